@@ -1,0 +1,6 @@
+namespace Duvrantel.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args) => 0;
+}
