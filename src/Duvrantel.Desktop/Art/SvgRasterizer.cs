@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using Svg.Skia;
+using SkiaSharp;
+using Svg.Skia.TypefaceProviders;
+
+namespace Duvrantel.Desktop.Art;
+
+/// <summary>
+/// Turns art SVG into bitmaps. Before drawing, the shared definitions (art/common/defs.svg) and those of the
+/// picture's own folder (GROUP/defs.svg) are added to the picture, so gradients and shapes are defined once.
+/// Safe to call from several threads.
+/// </summary>
+public sealed partial class SvgRasterizer
+{
+    private readonly string _root;
+    private readonly ConcurrentDictionary<string, string> _defs = new();
+
+    public SvgRasterizer(string artRoot) => _root = artRoot;
+
+    /// <summary>Draws a picture at <paramref name="scale"/> pixels per canvas unit, optionally in grey.</summary>
+    public SKBitmap Render(string name, float width, float height, float scale, bool grey)
+    {
+        var pw = Math.Clamp((int)MathF.Ceiling(width * scale), 1, 4096);
+        var ph = Math.Clamp((int)MathF.Ceiling(height * scale), 1, 4096);
+        var bitmap = new SKBitmap(new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        var text = Prepared(name);
+        using var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = new List<ITypefaceProvider> { new InterTypefaceProvider() };
+        var picture = svg.FromSvg(text);
+        if (picture != null)
+        {
+            var bounds = picture.CullRect;
+            var sx = pw / MathF.Max(1, width);
+            var sy = ph / MathF.Max(1, height);
+            canvas.Scale(sx, sy);
+            using var paint = grey ? GreyPaint() : null;
+            canvas.DrawPicture(picture, paint);
+            _ = bounds;
+        }
+        canvas.Flush();
+        return bitmap;
+    }
+
+    private static SKPaint GreyPaint()
+    {
+        // Luminance weights in a colour matrix: a disabled control reads as grey but keeps its shading.
+        var m = new float[]
+        {
+            0.30f, 0.59f, 0.11f, 0, 0,
+            0.30f, 0.59f, 0.11f, 0, 0,
+            0.30f, 0.59f, 0.11f, 0, 0,
+            0, 0, 0, 1, 0,
+        };
+        return new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(m) };
+    }
+
+    private string Prepared(string name)
+    {
+        var path = Path.Combine(_root, name + ".svg");
+        var text = File.ReadAllText(path);
+        var slash = name.LastIndexOf('/');
+        var group = slash < 0 ? "" : name[..slash];
+        var defs = Defs("common") + (group is "" or "common" ? "" : Defs(group));
+        if (defs.Length == 0)
+            return text;
+        var open = SvgOpen().Match(text);
+        if (!open.Success)
+            return text;
+        var at = open.Index + open.Length;
+        return text[..at] + "<defs>" + defs + "</defs>" + text[at..];
+    }
+
+    private string Defs(string group) => _defs.GetOrAdd(group, g =>
+    {
+        var file = Path.Combine(_root, g, "defs.svg");
+        if (!File.Exists(file))
+            return "";
+        var text = File.ReadAllText(file);
+        var m = DefsBody().Match(text);
+        return m.Success ? m.Groups[1].Value : "";
+    });
+
+    [GeneratedRegex(@"<svg\b[^>]*>", RegexOptions.Singleline)]
+    private static partial Regex SvgOpen();
+
+    [GeneratedRegex(@"<defs\b[^>]*>(.*)</defs>", RegexOptions.Singleline)]
+    private static partial Regex DefsBody();
+}

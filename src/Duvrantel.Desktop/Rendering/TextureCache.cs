@@ -1,0 +1,141 @@
+using System.Collections.Concurrent;
+using Duvrantel.Desktop.Art;
+using Duvrantel.Desktop.Text;
+using Duvrantel.Stage.Drawing;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Duvrantel.Desktop.Rendering;
+
+/// <summary>
+/// Textures for pictures and lettering at the resolution they are drawn. Scales are rounded to steps of √2 so a
+/// picture is rasterised a few times at most; lettering unused for a while is released.
+/// </summary>
+public sealed class TextureCache : IDisposable
+{
+    private readonly GraphicsDevice _device;
+    private readonly SvgRasterizer _rasterizer;
+    private readonly Dictionary<(string, int, bool), Texture2D> _art = new();
+    private readonly Dictionary<(TextRun, int), TextEntry> _text = new();
+    private readonly ConcurrentQueue<((string, int, bool) Key, SKBitmap Bitmap)> _ready = new();
+    private readonly List<(TextRun, int)> _expired = new();
+    private long _frame;
+
+    private sealed class TextEntry(Texture2D texture, RectF local)
+    {
+        public Texture2D Texture { get; } = texture;
+        public RectF Local { get; } = local;
+        public long LastUsed { get; set; }
+    }
+
+    public TextureCache(GraphicsDevice device, SvgRasterizer rasterizer)
+    {
+        _device = device;
+        _rasterizer = rasterizer;
+        White = new Texture2D(device, 1, 1);
+        White.SetData(new[] { Microsoft.Xna.Framework.Color.White });
+    }
+
+    public Texture2D White { get; }
+    public int ArtCount => _art.Count;
+    public int TextCount => _text.Count;
+
+    public static int Bucket(float scale) => (int)MathF.Ceiling(MathF.Log2(MathF.Max(scale, 1f / 64)) * 2);
+
+    public static float BucketScale(int bucket) => MathF.Pow(2, bucket / 2f);
+
+    /// <summary>Rasterises a picture on the calling thread and queues it for upload on the next frame.</summary>
+    public void Preload(Sprite sprite, float scale)
+    {
+        var key = (sprite.Name, Bucket(scale), false);
+        var bitmap = _rasterizer.Render(sprite.Name, sprite.Size.X, sprite.Size.Y, BucketScale(key.Item2), false);
+        _ready.Enqueue((key, bitmap));
+    }
+
+    public void BeginFrame()
+    {
+        _frame++;
+        while (_ready.TryDequeue(out var r))
+        {
+            using (r.Bitmap)
+            {
+                if (!_art.ContainsKey(r.Key))
+                    _art[r.Key] = Upload(r.Bitmap);
+            }
+        }
+    }
+
+    public Texture2D Art(Sprite sprite, float scale, bool grey)
+    {
+        var bucket = Bucket(scale);
+        var key = (sprite.Name, bucket, grey);
+        if (_art.TryGetValue(key, out var tex))
+            return tex;
+        // Use a coarser picture already at hand rather than stall, unless there is none.
+        if (!grey)
+        {
+            for (var b = bucket - 1; b >= bucket - 2; b--)
+                if (_art.TryGetValue((sprite.Name, b, false), out var near))
+                    return near;
+        }
+        using var bitmap = _rasterizer.Render(sprite.Name, sprite.Size.X, sprite.Size.Y, BucketScale(bucket), grey);
+        tex = Upload(bitmap);
+        _art[key] = tex;
+        return tex;
+    }
+
+    public (Texture2D Texture, RectF Local) Text(TextRun run, float scale)
+    {
+        var bucket = (int)MathF.Round(scale * 16);
+        var key = (run, bucket);
+        if (!_text.TryGetValue(key, out var entry))
+        {
+            var result = TextRasterizer.Render(run, bucket / 16f);
+            using (result.Bitmap)
+                entry = new TextEntry(Upload(result.Bitmap), result.Local);
+            _text[key] = entry;
+        }
+        entry.LastUsed = _frame;
+        return (entry.Texture, entry.Local);
+    }
+
+    /// <summary>Releases lettering not drawn for a second or so.</summary>
+    public void EndFrame()
+    {
+        if (_frame % 30 != 0)
+            return;
+        _expired.Clear();
+        foreach (var (key, entry) in _text)
+            if (_frame - entry.LastUsed > 60)
+                _expired.Add(key);
+        foreach (var key in _expired)
+        {
+            _text[key].Texture.Dispose();
+            _text.Remove(key);
+        }
+    }
+
+    private Texture2D Upload(SKBitmap bitmap)
+    {
+        var tex = new Texture2D(_device, bitmap.Width, bitmap.Height, false, SurfaceFormat.Color);
+        tex.SetData(bitmap.Bytes);
+        return tex;
+    }
+
+    /// <summary>Drops every picture, as after the window's scale changed a lot.</summary>
+    public void Clear()
+    {
+        foreach (var t in _art.Values)
+            t.Dispose();
+        _art.Clear();
+        foreach (var t in _text.Values)
+            t.Texture.Dispose();
+        _text.Clear();
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        White.Dispose();
+    }
+}

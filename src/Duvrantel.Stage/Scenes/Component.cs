@@ -1,0 +1,87 @@
+using System.Collections;
+using Duvrantel.Stage.Routines;
+
+namespace Duvrantel.Stage.Scenes;
+
+/// <summary>
+/// Behaviour attached to a scene object. The director calls the steps in this order each frame: fixed steps
+/// (0.02 s of game time each), <see cref="OnStart"/> once before the first frame step, <see cref="OnFrame"/>, then
+/// tweens and routines, then <see cref="OnAfterFrame"/>. <see cref="OnCreate"/> runs when the component first
+/// becomes active; <see cref="OnDestroy"/> when it or its object is destroyed.
+/// </summary>
+public abstract class Component : ILifetime
+{
+    private bool _enabled = true;
+    internal bool Created;
+    internal bool Started;
+    internal bool Destroyed;
+    internal bool Registered;
+    internal List<Routine>? Routines;
+
+    public SceneObject Owner { get; internal set; } = null!;
+    public Node Node => Owner.Node;
+    public string Name => Owner.Name;
+
+    public bool IsAlive => !Destroyed && Owner is { IsAlive: true };
+
+    /// <summary>Whether the component takes its steps; the object must be active too.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+                return;
+            _enabled = value;
+            if (Owner.ActiveInHierarchy && Created)
+            {
+                if (value)
+                    Director.Current.Lifecycle.Enable(this);
+                else
+                    Director.Current.Lifecycle.Disable(this);
+            }
+        }
+    }
+
+    public bool IsActiveAndEnabled => _enabled && Owner.ActiveInHierarchy && !Destroyed;
+
+    /// <summary>Steps later in the frame run for higher orders; ties keep creation order.</summary>
+    public virtual int Order => 0;
+
+    protected internal virtual void OnCreate() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void OnStart() { }
+    protected internal virtual void OnFrame() { }
+    protected internal virtual void OnAfterFrame() { }
+    protected internal virtual void OnFixedStep() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>Called on the copy after an object was cloned, once every field was copied and remapped.</summary>
+    protected internal virtual void OnCloned() { }
+
+    public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
+    public T AddComponent<T>() where T : Component, new() => Owner.AddComponent<T>();
+
+    /// <summary>Starts a waiting routine that lives as long as this component is active.</summary>
+    public Routine StartRoutine(IEnumerator body)
+    {
+        var routine = new Routine(body, this);
+        (Routines ??= new()).Add(routine);
+        Director.Current.Routines.Add(routine);
+        return routine;
+    }
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines()
+    {
+        if (Routines == null)
+            return;
+        foreach (var r in Routines)
+            r.Stop();
+        Routines.Clear();
+    }
+
+    internal Component CloneShallow() => (Component)MemberwiseClone();
+}

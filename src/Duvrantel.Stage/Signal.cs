@@ -1,0 +1,61 @@
+using Duvrantel.Stage.Hosting;
+
+namespace Duvrantel.Stage;
+
+/// <summary>A list of listeners to call in order; a listener that throws is logged and the rest still run.</summary>
+public sealed class Signal
+{
+    private readonly List<Action> _listeners = new();
+
+    public int Count => _listeners.Count;
+
+    public void Add(Action listener) => _listeners.Add(listener);
+    public void Remove(Action listener) => _listeners.Remove(listener);
+    public void Clear() => _listeners.Clear();
+
+    public void Invoke()
+    {
+        var n = _listeners.Count;
+        if (n == 0)
+            return;
+        var copy = n == 1 ? null : _listeners.ToArray();
+        for (var i = 0; i < n; i++)
+        {
+            try
+            {
+                (copy != null ? copy[i] : _listeners[0])();
+            }
+            catch (Exception e)
+            {
+                Log.Error("Listener", e);
+            }
+        }
+    }
+}
+
+/// <summary>A list of listeners that take a value.</summary>
+public sealed class Signal<T>
+{
+    private readonly List<Action<T>> _listeners = new();
+
+    public int Count => _listeners.Count;
+
+    public void Add(Action<T> listener) => _listeners.Add(listener);
+    public void Remove(Action<T> listener) => _listeners.Remove(listener);
+    public void Clear() => _listeners.Clear();
+
+    public void Invoke(T value)
+    {
+        foreach (var l in _listeners.ToArray())
+        {
+            try
+            {
+                l(value);
+            }
+            catch (Exception e)
+            {
+                Log.Error("Listener", e);
+            }
+        }
+    }
+}

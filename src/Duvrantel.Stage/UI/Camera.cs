@@ -1,0 +1,38 @@
+using System.Numerics;
+using Duvrantel.Stage.Scenes;
+
+namespace Duvrantel.Stage.UI;
+
+/// <summary>
+/// An orthographic camera for world objects (those under no screen canvas): <see cref="OrthographicSize"/> is half
+/// the height it shows, in world units. Its node's position is the point it looks at.
+/// </summary>
+public sealed class Camera : Component
+{
+    public float OrthographicSize { get; set; } = 5.4f;
+
+    public float Aspect => Director.Current.ScreenSize.X / Math.Max(1f, Director.Current.ScreenSize.Y);
+
+    /// <summary>World units to screen pixels (from the screen's centre, y up).</summary>
+    public Matrix3x2 ViewMatrix
+    {
+        get
+        {
+            var pixelsPerUnit = Director.Current.ScreenSize.Y / (2 * OrthographicSize);
+            return Matrix3x2.CreateTranslation(-Node.Position) * Matrix3x2.CreateScale(pixelsPerUnit);
+        }
+    }
+
+    protected internal override void OnCreate()
+    {
+        var scene = Owner.Scene;
+        if (scene != null && scene.MainCamera == null)
+            scene.MainCamera = this;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (Owner.Scene?.MainCamera == this)
+            Owner.Scene.MainCamera = null;
+    }
+}

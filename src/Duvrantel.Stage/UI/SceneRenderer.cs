@@ -1,0 +1,171 @@
+using System.Numerics;
+using Duvrantel.Stage.Drawing;
+using Duvrantel.Stage.Scenes;
+
+namespace Duvrantel.Stage.UI;
+
+/// <summary>A place that takes pointer presses, as drawn in the last frame, in drawing order.</summary>
+internal readonly record struct RaycastTarget(Graphic Graphic, Matrix3x2 InverseWorld, RectF Rect, RectF Clip);
+
+/// <summary>
+/// Walks the active scene each frame: fits canvases, runs layout groups, then draws world objects and canvases in
+/// sorting order, depth first in sibling order, and records the raycast targets for the next frame's input.
+/// </summary>
+internal sealed class SceneRenderer
+{
+    private readonly List<RaycastTarget> _targets = new();
+    private readonly List<Batch> _batches = new();
+    private DrawContext? _ctx;
+
+    public IReadOnlyList<RaycastTarget> Targets => _targets;
+
+    private readonly record struct Batch(SceneObject Root, int Order, int Sequence, Matrix3x2 ParentWorld, float Alpha,
+        RectF Clip, bool Blocks);
+
+    public void Draw(Scene scene, DrawList list)
+    {
+        list.Clear();
+        _targets.Clear();
+        _batches.Clear();
+        _ctx ??= new DrawContext(list);
+        var screen = Director.Current.ScreenSize;
+        var full = new RectF(-screen.X / 2 - 1, -screen.Y / 2 - 1, screen.X + 2, screen.Y + 2);
+        var seq = 0;
+        foreach (var root in scene.Roots)
+        {
+            if (!root.ActiveSelf || !root.IsAlive)
+                continue;
+            var canvas = root.GetComponent<Canvas>();
+            canvas?.Fit(screen);
+            Arrange(root);
+            // World objects draw first, then screen canvases, each group by sorting order.
+            var order = canvas is { WorldSpace: false } ? 1_000_000 + canvas.SortingOrder : root.SortingOrder;
+            _batches.Add(new Batch(root, order, seq++, root.RootMatrix(), 1f, full, true));
+        }
+        for (var i = 0; i < _batches.Count; i++)
+        {
+            // Batches found while drawing (nested sorting canvases) are appended and sorted in below.
+            SortPending(i);
+            var b = _batches[i];
+            _ctx.Alpha = b.Alpha;
+            var clipped = b.Clip != full;
+            if (clipped)
+                list.PushClip(b.Clip);
+            DrawObject(b.Root, b.ParentWorld, b.Alpha, b.Clip, b.Blocks, list, isBatchRoot: true);
+            if (clipped)
+                list.PopClip();
+        }
+    }
+
+    private void SortPending(int from)
+    {
+        if (_batches.Count - from < 2)
+            return;
+        var rest = _batches.GetRange(from, _batches.Count - from);
+        rest.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+        for (var i = 0; i < rest.Count; i++)
+            _batches[from + i] = rest[i];
+    }
+
+    private static void Arrange(SceneObject obj)
+    {
+        if (!obj.ActiveSelf)
+            return;
+        foreach (var c in obj.Components)
+            if (c is ILayoutGroup g && c.Enabled)
+                g.Arrange();
+        foreach (var child in obj.Children)
+            Arrange(child);
+    }
+
+    private void DrawObject(SceneObject obj, Matrix3x2 parentWorld, float alpha, RectF clip, bool blocks,
+        DrawList list, bool isBatchRoot)
+    {
+        if (!obj.ActiveSelf || !obj.IsAlive)
+            return;
+        var canvas = obj.GetComponent<Canvas>();
+        if (!isBatchRoot && canvas is { OverrideSorting: true, Enabled: true })
+        {
+            _batches.Add(new Batch(obj, 1_000_000 + canvas.SortingOrder, _batches.Count, parentWorld, alpha, clip, blocks));
+            return;
+        }
+        var world = obj.Node.LocalMatrix * parentWorld;
+        if (isBatchRoot && obj.Parent == null)
+            world = obj.Node.LocalMatrix * obj.RootMatrix();
+
+        var masked = false;
+        var hasGraphics = false;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.Enabled)
+                continue;
+            switch (c)
+            {
+                case CanvasGroup g:
+                    alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
+                    blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : blocks && g.BlocksRaycasts;
+                    break;
+                case RectMask:
+                    masked = true;
+                    break;
+                case Graphic:
+                    hasGraphics = true;
+                    break;
+            }
+        }
+        if (alpha <= 0.001f && !blocks)
+            return;
+        var ctx = _ctx!;
+        ctx.World = world;
+        ctx.Alpha = alpha;
+        var rect = obj.Node.Rect;
+        if (hasGraphics)
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not Graphic { Enabled: true } g)
+                    continue;
+                ctx.World = world;
+                ctx.Alpha = alpha;
+                if (alpha > 0.001f)
+                {
+                    try
+                    {
+                        g.Draw(ctx);
+                    }
+                    catch (Exception e)
+                    {
+                        Hosting.Log.Error($"{g.GetType().Name}.Draw on '{obj.Path()}'", e);
+                    }
+                }
+                if (g.RaycastTarget && blocks && Matrix3x2.Invert(world, out var inv))
+                    _targets.Add(new RaycastTarget(g, inv, rect, clip));
+            }
+        }
+        if (masked)
+        {
+            var bounds = Bounds(rect, world);
+            clip = clip.Intersect(bounds);
+            list.PushClip(clip);
+        }
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+            DrawObject(children[i], world, alpha, clip, blocks, list, isBatchRoot: false);
+        if (masked)
+            list.PopClip();
+    }
+
+    /// <summary>The screen-aligned box around a local rectangle.</summary>
+    public static RectF Bounds(RectF rect, Matrix3x2 world)
+    {
+        var a = Vector2.Transform(rect.Min, world);
+        var b = Vector2.Transform(rect.Max, world);
+        var c = Vector2.Transform(new Vector2(rect.Left, rect.Top), world);
+        var d = Vector2.Transform(new Vector2(rect.Right, rect.Bottom), world);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return RectF.FromMinMax(min, max);
+    }
+}
