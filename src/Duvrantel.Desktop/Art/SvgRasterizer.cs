@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
-using Svg.Skia;
 using SkiaSharp;
+using Svg.Skia;
 using Svg.Skia.TypefaceProviders;
 
 namespace Duvrantel.Desktop.Art;

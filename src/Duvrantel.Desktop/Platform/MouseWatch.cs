@@ -53,19 +53,19 @@ internal static unsafe class MouseWatch
         {
             case Sdl.MouseButtonDown:
             case Sdl.MouseButtonUp:
-            {
-                var b = Marshal.PtrToStructure<Sdl.MouseButtonEvent>(sdlEvent);
-                var action = type == Sdl.MouseButtonDown ? PointerAction.Down : PointerAction.Up;
-                if (b.Button == 1)
-                    Events.Enqueue(new PointerInput(action, new Vector2(b.X, b.Y), 0));
-                break;
-            }
+                {
+                    var b = Marshal.PtrToStructure<Sdl.MouseButtonEvent>(sdlEvent);
+                    var action = type == Sdl.MouseButtonDown ? PointerAction.Down : PointerAction.Up;
+                    if (b.Button == 1)
+                        Events.Enqueue(new PointerInput(action, new Vector2(b.X, b.Y), 0));
+                    break;
+                }
             case Sdl.MouseMotion:
-            {
-                var m = Marshal.PtrToStructure<Sdl.MouseMotionEvent>(sdlEvent);
-                Events.Enqueue(new PointerInput(PointerAction.Move, new Vector2(m.X, m.Y)));
-                break;
-            }
+                {
+                    var m = Marshal.PtrToStructure<Sdl.MouseMotionEvent>(sdlEvent);
+                    Events.Enqueue(new PointerInput(PointerAction.Move, new Vector2(m.X, m.Y)));
+                    break;
+                }
         }
         return 1;
     }

@@ -55,8 +55,12 @@ public static class TextRasterizer
         using var shadowPaint = new SKPaint { IsAntialias = true, Color = ToSk(run.ShadowColor) };
         using var strokePaint = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round,
-            StrokeCap = SKStrokeCap.Round, StrokeWidth = run.OutlineWidth * 2 * scale, Color = ToSk(run.OutlineColor),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeWidth = run.OutlineWidth * 2 * scale,
+            Color = ToSk(run.OutlineColor),
         };
         using var fillPaint = new SKPaint { IsAntialias = true, Color = ToSk(run.Color) };
         if (run.GradientBottom is { } bottom)

@@ -83,14 +83,14 @@ public sealed class Image : Graphic
         Span<float> vs = stackalloc float[] { 0, sprite.Border.Y / size.Y, 1 - sprite.Border.W / size.Y, 1 };
         var scale = ctx.PixelScale * BorderScale;
         for (var iy = 0; iy < 3; iy++)
-        for (var ix = 0; ix < 3; ix++)
-        {
-            var cell = new RectF(xs[ix], ys[iy], xs[ix + 1] - xs[ix], ys[iy + 1] - ys[iy]);
-            if (cell.Width <= 0 || cell.Height <= 0)
-                continue;
-            var uv = new RectF(us[ix], vs[iy], us[ix + 1] - us[ix], vs[iy + 1] - vs[iy]);
-            ctx.List.AddQuad(sprite, ctx.World, cell, uv, color, Blend, Material, scale);
-        }
+            for (var ix = 0; ix < 3; ix++)
+            {
+                var cell = new RectF(xs[ix], ys[iy], xs[ix + 1] - xs[ix], ys[iy + 1] - ys[iy]);
+                if (cell.Width <= 0 || cell.Height <= 0)
+                    continue;
+                var uv = new RectF(us[ix], vs[iy], us[ix + 1] - us[ix], vs[iy + 1] - vs[iy]);
+                ctx.List.AddQuad(sprite, ctx.World, cell, uv, color, Blend, Material, scale);
+            }
     }
 
     private void DrawFilled(DrawContext ctx, RectF rect, Color color, float scale)
@@ -101,23 +101,23 @@ public sealed class Image : Graphic
         switch (FillMethod)
         {
             case FillMethod.Horizontal:
-            {
-                var w = rect.Width * amount;
-                var x = FillFromEnd ? rect.Right - w : rect.Left;
-                var u0 = FillFromEnd ? 1 - amount : 0;
-                ctx.List.AddQuad(Sprite, ctx.World, new RectF(x, rect.Y, w, rect.Height), new RectF(u0, 0, amount, 1),
-                    color, Blend, Material, scale);
-                break;
-            }
+                {
+                    var w = rect.Width * amount;
+                    var x = FillFromEnd ? rect.Right - w : rect.Left;
+                    var u0 = FillFromEnd ? 1 - amount : 0;
+                    ctx.List.AddQuad(Sprite, ctx.World, new RectF(x, rect.Y, w, rect.Height), new RectF(u0, 0, amount, 1),
+                        color, Blend, Material, scale);
+                    break;
+                }
             case FillMethod.Vertical:
-            {
-                var h = rect.Height * amount;
-                var y = FillFromEnd ? rect.Top - h : rect.Bottom;
-                var v0 = FillFromEnd ? 1 - amount : 0;
-                ctx.List.AddQuad(Sprite, ctx.World, new RectF(rect.X, y, rect.Width, h), new RectF(0, v0, 1, amount),
-                    color, Blend, Material, scale);
-                break;
-            }
+                {
+                    var h = rect.Height * amount;
+                    var y = FillFromEnd ? rect.Top - h : rect.Bottom;
+                    var v0 = FillFromEnd ? 1 - amount : 0;
+                    ctx.List.AddQuad(Sprite, ctx.World, new RectF(rect.X, y, rect.Width, h), new RectF(0, v0, 1, amount),
+                        color, Blend, Material, scale);
+                    break;
+                }
             default:
                 DrawRadial(ctx, rect, color, amount, scale);
                 break;
