@@ -26,6 +26,7 @@ public sealed class Director
         Input = new InputState();
         Pointer = new PointerRouter();
         Renderer = new SceneRenderer();
+        Resources = new ResourceStore(services);
     }
 
     public static Director Current => _current ?? throw new InvalidOperationException("No stage has been started");
@@ -48,6 +49,7 @@ public sealed class Director
     public IArtStore Art => Services.Art;
     internal Lifecycle Lifecycle { get; }
     public SceneManager Scenes { get; }
+    public ResourceStore Resources { get; }
     public RoutineRunner Routines { get; }
     public InputState Input { get; }
     public PointerRouter Pointer { get; }

@@ -47,7 +47,7 @@ internal sealed class Lifecycle
         if (!c.Created)
         {
             c.Created = true;
-            Guard(c, static x => x.OnCreate(), "OnCreate");
+            Guard(c, static x => x.RunCreate(), "OnCreate");
             if (c.Destroyed || !c.Owner.ActiveInHierarchy)
                 return;
         }
@@ -58,7 +58,7 @@ internal sealed class Lifecycle
         _orderDirty |= c.Order != 0;
         if (!c.Started)
             _toStart.Add(c);
-        Guard(c, static x => x.OnEnable(), "OnEnable");
+        Guard(c, static x => x.RunEnable(), "OnEnable");
     }
 
     private void Deactivate(Component c)
@@ -68,7 +68,7 @@ internal sealed class Lifecycle
         c.Registered = false;
         _active.Remove(c);
         c.StopAllRoutines();
-        Guard(c, static x => x.OnDisable(), "OnDisable");
+        Guard(c, static x => x.RunDisable(), "OnDisable");
     }
 
     public void RunStarts()
@@ -82,14 +82,14 @@ internal sealed class Lifecycle
                 if (c.Started || !c.Registered || c.Destroyed)
                     continue;
                 c.Started = true;
-                Guard(c, static x => x.OnStart(), "OnStart");
+                Guard(c, static x => x.RunStart(), "OnStart");
             }
         }
     }
 
-    public void RunFrame() => Run(static c => c.OnFrame(), "OnFrame");
-    public void RunAfterFrame() => Run(static c => c.OnAfterFrame(), "OnAfterFrame");
-    public void RunFixed() => Run(static c => c.OnFixedStep(), "OnFixedStep");
+    public void RunFrame() => Run(static c => c.RunFrame(), "OnFrame");
+    public void RunAfterFrame() => Run(static c => c.RunAfterFrame(), "OnAfterFrame");
+    public void RunFixed() => Run(static c => c.RunFixedStep(), "OnFixedStep");
 
     private void Run(Action<Component> step, string what)
     {
@@ -115,7 +115,7 @@ internal sealed class Lifecycle
             {
                 c.Started = true;
                 _toStart.Remove(c);
-                Guard(c, static x => x.OnStart(), "OnStart");
+                Guard(c, static x => x.RunStart(), "OnStart");
                 if (!c.Registered)
                     continue;
             }
@@ -179,7 +179,7 @@ internal sealed class Lifecycle
         c.Destroyed = true;
         _toStart.Remove(c);
         if (c.Created)
-            Guard(c, static x => x.OnDestroy(), "OnDestroy");
+            Guard(c, static x => x.RunDestroy(), "OnDestroy");
         c.Owner.RemoveComponentEntry(c);
     }
 

@@ -23,14 +23,14 @@ public sealed class Camera : Component
         }
     }
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         var scene = Owner.Scene;
         if (scene != null && scene.MainCamera == null)
             scene.MainCamera = this;
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (Owner.Scene?.MainCamera == this)
             Owner.Scene.MainCamera = null;

@@ -34,7 +34,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Whether presses reach this control: it is interactable and no group above forbids it.</summary>
     public bool IsInteractable() => _interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Owner);
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         Target ??= GetComponent<Graphic>();
         ShowState();
@@ -64,7 +64,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         ShowState();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         IsPressed = false;
         ShowState();

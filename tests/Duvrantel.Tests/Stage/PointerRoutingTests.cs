@@ -1,0 +1,101 @@
+using System.Numerics;
+using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.UI;
+
+namespace Duvrantel.Tests.Stage;
+
+public class PointerRoutingTests
+{
+    private static (Button Button, List<string> Log) MakeButton(string name, SceneObject parent, Vector2 pos, Vector2 size)
+    {
+        var o = StageFixture.Box(name, parent, pos, size);
+        var b = o.AddComponent<Button>();
+        var log = new List<string>();
+        b.OnClick.Add(() => log.Add(name));
+        return (b, log);
+    }
+
+    [Fact]
+    public void A_press_and_release_in_one_frame_is_one_click_on_the_topmost_control()
+    {
+        var host = StageFixture.Start();
+        var canvas = StageFixture.Canvas();
+        var (_, below) = MakeButton("below", canvas, Vector2.Zero, new Vector2(400, 400));
+        var (_, above) = MakeButton("above", canvas, new Vector2(100, 0), new Vector2(100, 100));
+        host.Step();
+        host.Tap("above");
+        Assert.Equal(new[] { "above" }, above);
+        Assert.Empty(below);
+        host.TapAt(new Vector2(960 - 150, 540));
+        Assert.Equal(new[] { "below" }, below);
+    }
+
+    [Fact]
+    public void A_panel_on_a_higher_canvas_blocks_what_lies_under_it_until_it_stops_blocking()
+    {
+        var host = StageFixture.Start();
+        var low = StageFixture.Canvas(0);
+        var (_, clicks) = MakeButton("spin", low, Vector2.Zero, new Vector2(200, 200));
+        var high = StageFixture.Canvas(10);
+        var cover = StageFixture.Box("cover", high, Vector2.Zero, new Vector2(1920, 1080));
+        host.Step();
+        host.TapAt(new Vector2(960, 540));
+        Assert.Empty(clicks);
+        var group = cover.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        host.Step();
+        host.TapAt(new Vector2(960, 540));
+        Assert.Single(clicks);
+    }
+
+    [Fact]
+    public void A_drag_is_not_a_tap_and_reaches_the_drag_handler()
+    {
+        var host = StageFixture.Start();
+        var canvas = StageFixture.Canvas();
+        var area = StageFixture.Box("area", canvas, Vector2.Zero, new Vector2(1600, 800));
+        var dragger = area.AddComponent<DragProbe>();
+        var (_, clicks) = MakeButton("portal", area, Vector2.Zero, new Vector2(300, 300));
+        host.Step();
+        host.Drag(new Vector2(960, 540), new Vector2(700, 540));
+        Assert.Empty(clicks);
+        Assert.Equal(-260, dragger.Total.X, 1);
+        Assert.True(dragger.Ended);
+        // A small wobble under the threshold is still a tap.
+        host.Drag(new Vector2(960, 540), new Vector2(965, 543));
+        Assert.Single(clicks);
+    }
+
+    [Fact]
+    public void Clipped_and_disabled_controls_take_no_taps()
+    {
+        var host = StageFixture.Start();
+        var canvas = StageFixture.Canvas();
+        var window = StageFixture.Box("window", canvas, Vector2.Zero, new Vector2(200, 200));
+        window.GetComponent<Image>()!.RaycastTarget = false;
+        window.AddComponent<RectMask>();
+        var (_, outside) = MakeButton("outside", window, new Vector2(300, 0), new Vector2(100, 100));
+        var (inner, inside) = MakeButton("inside", window, Vector2.Zero, new Vector2(100, 100));
+        host.Step();
+        host.TapAt(new Vector2(960 + 300, 540));
+        Assert.Empty(outside);
+        inner.Interactable = false;
+        host.Tap("inside");
+        Assert.Empty(inside);
+        inner.Interactable = true;
+        window.AddComponent<CanvasGroup>().Interactable = false;
+        host.Tap("inside");
+        Assert.Empty(inside);
+    }
+
+    private sealed class DragProbe : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+    {
+        public Vector2 Total;
+        public bool Ended;
+        private Vector2 _start;
+
+        public void OnBeginDrag(PointerEventData e) => _start = e.PressPosition;
+        public void OnDrag(PointerEventData e) => Total = e.Position - _start;
+        public void OnEndDrag(PointerEventData e) => Ended = true;
+    }
+}
