@@ -1,6 +1,20 @@
+using System.CommandLine;
+using Duvrantel.Workbench.Verbs;
+
 namespace Duvrantel.Workbench;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var root = new RootCommand("Duvrantel workbench: pictures, unattended play, benchmark and designer tools");
+        root.Subcommands.Add(ShotsVerb.Build());
+        var result = root.Parse(args);
+        if (result.Errors.Count > 0)
+        {
+            Console.Error.WriteLine($"workbench: {result.Errors[0].Message}");
+            return 2;
+        }
+        return result.Invoke();
+    }
 }
