@@ -54,20 +54,18 @@ public partial class JsonTextCodec
 
     private static bool SerializeObject(IDictionary table, StringBuilder builder, bool indent, bool sortKey, int level)
     {
-        IEnumerable entries = table;
+        var entries = new List<DictionaryEntry>(table.Count);
+        for (var e = table.GetEnumerator(); e.MoveNext();)
+            entries.Add(e.Entry);
         if (sortKey)
         {
-            var sorted = new List<DictionaryEntry>(table.Count);
-            foreach (DictionaryEntry entry in table)
-                sorted.Add(entry);
             var comparer = new DictionaryEntryComparer();
-            sorted.Sort((x, y) => comparer.Compare(x, y));
-            entries = sorted;
+            entries.Sort((x, y) => comparer.Compare(x, y));
         }
 
         builder.Append('{');
         bool first = true;
-        foreach (DictionaryEntry entry in entries)
+        foreach (var entry in entries)
         {
             OpenEntry(builder, indent, level, ref first);
             SerializeString(Convert.ToString(entry.Key, CultureInfo.InvariantCulture) ?? "", builder);

@@ -18,7 +18,7 @@ public static class JsonTextExtra
     public static List<object?>? DecodeArrayJosn(string json) =>
         JsonTextCodec.JsonDecode(json) as List<object?>;
 
-    public static string? ToJson(IDictionary table, bool indent = false, bool sortKey = false) =>
+    public static string? ToJson(IDictionary<string, object?> table, bool indent = false, bool sortKey = false) =>
         JsonTextCodec.JsonEncode(table, indent, sortKey);
 
     public static string? ToJson(IDictionary<string, string> table, bool indent = false, bool sortKey = false) =>
