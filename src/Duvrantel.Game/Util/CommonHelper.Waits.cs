@@ -17,7 +17,9 @@ public static partial class CommonHelper
     /// </summary>
     public static IEnumerator IEtimeWait(float time, Action? callback)
     {
-        float remaining = time;
+        // Counted in double so that k frames of d seconds end a wait of k × d seconds on the k-th
+        // frame rather than one frame late from float rounding.
+        double remaining = time;
         while (remaining > 0)
         {
             yield return null;
