@@ -25,6 +25,8 @@ public sealed class Image : Graphic
     /// <summary>Radial fills start at the top and run clockwise unless this is false.</summary>
     public bool FillClockwise { get; set; } = true;
     public bool PreserveAspect { get; set; }
+    /// <summary>Keeps the picture's proportions and fills the whole rectangle, spilling past it (backgrounds).</summary>
+    public bool Cover { get; set; }
     /// <summary>Scales the nine-slice border: 2 draws the corners at twice their size.</summary>
     public float BorderScale { get; set; } = 1f;
 
@@ -43,8 +45,8 @@ public sealed class Image : Graphic
         var color = ctx.Tint(Color);
         if (color.A <= 0)
             return;
-        if (PreserveAspect && Sprite != null)
-            rect = FitAspect(rect, Sprite.Size);
+        if ((PreserveAspect || Cover) && Sprite != null)
+            rect = FitAspect(rect, Sprite.Size, Cover);
         var scale = ctx.PixelScale * (Sprite == null ? 1 : MathF.Max(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y));
         switch (Type)
         {
@@ -60,9 +62,9 @@ public sealed class Image : Graphic
         }
     }
 
-    private static RectF FitAspect(RectF rect, Vector2 size)
+    private static RectF FitAspect(RectF rect, Vector2 size, bool cover)
     {
-        var s = MathF.Min(rect.Width / size.X, rect.Height / size.Y);
+        var s = cover ? MathF.Max(rect.Width / size.X, rect.Height / size.Y) : MathF.Min(rect.Width / size.X, rect.Height / size.Y);
         var w = size.X * s;
         var h = size.Y * s;
         return new RectF(rect.Center.X - w / 2, rect.Center.Y - h / 2, w, h);
