@@ -30,7 +30,15 @@ public sealed partial class DataManager
         }
         catch (RecordUnreadableException e)
         {
-            var kept = KeepAside(path);
+            string kept;
+            try
+            {
+                kept = KeepAside(path);
+            }
+            catch (Exception moveError) when (moveError is UnauthorizedAccessException or IOException)
+            {
+                throw new RecordAccessException(path, moveError);
+            }
             LogError($"The player record {path} cannot be read ({e.Message}); it was kept as {kept}.");
             RecordEvents.PostNotice($"Your saved game could not be read. It was kept as \"{Path.GetFileName(kept)}\" and a new game has started.");
             loaded = null;
