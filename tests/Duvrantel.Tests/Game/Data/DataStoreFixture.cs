@@ -25,7 +25,7 @@ public abstract class DataStoreTest : IDisposable
     {
         DataManager.Reset();
         Folder = Directory.CreateTempSubdirectory("duvrantel-data-").FullName;
-        Util.DataRoot = Folder;
+        global::Duvrantel.Game.Util.Util.DataRoot = Folder;
         Tables = new MemoryTables(new Dictionary<string, string>(s_shipped.Value));
         DataManager.Resources = Tables;
         RecordClock.Now = () => Now;
@@ -72,7 +72,7 @@ public abstract class DataStoreTest : IDisposable
         DataManager.Resources = new FileTextResources();
         RecordClock.Now = () => DateTime.Now;
         RecordClock.Range = Random.Shared.Next;
-        Util.DataRoot = "";
+        global::Duvrantel.Game.Util.Util.DataRoot = "";
         try
         {
             Directory.Delete(Folder, recursive: true);

@@ -1,0 +1,47 @@
+#!/usr/bin/env bash
+# Drives the real program in a window under Xvfb: bad starts fail with one line, the window opens on a drawn
+# screen at several sizes, and closing it exits cleanly.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+game="dotnet src/Duvrantel.Desktop/bin/Release/net10.0/Duvrantel.Desktop.dll"
+work=$(mktemp -d)
+fail() { echo "window run: $*" >&2; exit 1; }
+
+# Without a display, and with a bad option, the program says why in one line and stops.
+set +e
+DISPLAY= WAYLAND_DISPLAY= SDL_VIDEODRIVER= $game >"$work/nodisplay.out" 2>&1
+code=$?
+set -e
+[ "$code" -ne 0 ] || fail "started without a display"
+[ "$(wc -l <"$work/nodisplay.out")" -eq 1 ] || fail "no-display message is not one line: $(cat "$work/nodisplay.out")"
+set +e
+$game --size huge >"$work/badopt.out" 2>&1
+code=$?
+set -e
+[ "$code" -ne 0 ] && [ "$(wc -l <"$work/badopt.out")" -eq 1 ] || fail "bad option: $(cat "$work/badopt.out")"
+
+display=:$((90 + RANDOM % 9))
+Xvfb "$display" -screen 0 2560x1440x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
+xvfb=$!
+trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
+export DISPLAY=$display
+for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
+openbox --sm-disable >/dev/null 2>&1 &
+
+for size in 1920x1080 1280x720 1024x768 2560x1080; do
+    $game --size "$size" --data-dir "$work/data" >"$work/game.log" 2>&1 &
+    pid=$!
+    window=$(timeout 30 xdotool search --sync --name '^Duvrantel$' | head -n 1) || fail "$size: no window"
+    sleep 4
+    geometry=$(xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: //p')
+    [ "$geometry" = "$size" ] || fail "$size: window is $geometry"
+    import -window "$window" "$work/shot.png"
+    spread=$(convert "$work/shot.png" -colorspace gray -format '%[fx:standard_deviation]' info:)
+    awk -v s="$spread" 'BEGIN { exit !(s > 0.05) }' || fail "$size: the screen looks blank (spread $spread)"
+    mkdir -p out/window && cp "$work/shot.png" "out/window/loading-$size.png"
+    wmctrl -c Duvrantel
+    for _ in $(seq 100); do kill -0 "$pid" 2>/dev/null || break; sleep 0.1; done
+    if kill -0 "$pid" 2>/dev/null; then kill "$pid"; fail "$size: did not close"; fi
+    wait "$pid" || fail "$size: exited with $? ($(tail -n 3 "$work/game.log"))"
+    echo "window run: $size opened, drawn and closed"
+done
