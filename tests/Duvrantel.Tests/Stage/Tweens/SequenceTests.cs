@@ -216,6 +216,30 @@ public sealed class SequenceTests : TweenTestBase
         Assert.False(seq.IsActive);
     }
 
+    [Fact]
+    public void Goto_skips_the_callbacks_before_the_point_and_leaves_those_after()
+    {
+        float x = 0;
+        var log = new List<string>();
+        var seq = Tween.Sequence()
+            .AppendCallback(() => log.Add("a"))
+            .Append(Tween.To(() => x, v => x = v, 10f, 1f).SetEase(Ease.Linear))
+            .AppendCallback(() => log.Add("b"))
+            .Append(Tween.Delay(1))
+            .AppendCallback(() => log.Add("c"));
+        seq.Pause();
+
+        seq.Goto(1.5f);
+        Assert.Equal(10f, x);
+        seq.Goto(0.5f);
+        Assert.Equal(5f, x, 4);
+        Assert.Empty(log);
+
+        seq.Play();
+        Run(2f);
+        Assert.Equal(["b", "c"], log);
+    }
+
     internal sealed class Box
     {
         public float X { get; set; }
