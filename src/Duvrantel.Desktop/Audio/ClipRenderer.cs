@@ -1,0 +1,163 @@
+namespace Duvrantel.Desktop.Audio;
+
+/// <summary>
+/// Renders a clip's score to stereo samples: every note through its oscillator, envelope and filter, the
+/// send bus through delay and reverb, then the whole brought to the clip's peak level. A loop is rendered
+/// with its tail and the tail folded back over its start, so the last frame runs on into the first.
+/// </summary>
+public static class ClipRenderer
+{
+    /// <summary>No clip peaks above this share of full scale.</summary>
+    public const float PeakCeiling = 0.9f;
+
+    private const int CutoffUpdate = 16;
+    private const float Rate = RenderedClip.SampleRate;
+
+    public static RenderedClip Render(ClipSpec spec) => Render(ClipScore.Build(spec));
+
+    public static RenderedClip Render(ClipScore score)
+    {
+        var frames = (int)Math.Round(score.Seconds * Rate);
+        var total = frames + (int)Math.Ceiling(score.Tail * Rate);
+        var mix = new float[total * 2];
+        var send = new float[total];
+
+        for (var i = 0; i < score.Notes.Count; i++)
+            RenderNote(score.Notes[i], (uint)(i + 1) * 2654435761u, mix, send, total);
+
+        ApplySendBus(score, mix, send);
+
+        var samples = score.Loop ? Fold(mix, frames) : FadeEnds(mix, frames);
+        Normalise(samples, Math.Min(score.Spec.Level, PeakCeiling));
+        return new RenderedClip(samples, score.Loop);
+    }
+
+    private static void RenderNote(ScoredNote note, uint seed, float[] mix, float[] send, int total)
+    {
+        var instrument = note.Instrument;
+        var envelope = new Envelope(instrument, (float)note.Length);
+        var first = (int)Math.Round(note.Start * Rate);
+        var count = Math.Min((int)Math.Ceiling(envelope.Duration * Rate), total - first);
+        if (count <= 0)
+            return;
+
+        var angle = (Math.Clamp(instrument.Pan, -1f, 1f) + 1f) * MathF.PI / 4f;
+        var gain = instrument.Gain * note.Gain;
+        var left = MathF.Cos(angle) * gain;
+        var right = MathF.Sin(angle) * gain;
+        var sendGain = instrument.Send * gain;
+        var detuned = instrument.Detune > 0 && instrument.Wave != Waveform.Noise;
+        var detune = Math.Pow(2, instrument.Detune / 1200.0);
+        var slideTime = instrument.SlideTime > 0 ? instrument.SlideTime : (float)Math.Max(note.Length, 0.001);
+        var bends = instrument.Slide != 0 || instrument.VibratoDepth > 0;
+        var cutoffEnd = instrument.CutoffEnd > 0 ? instrument.CutoffEnd : instrument.Cutoff;
+        var cutoffRatio = cutoffEnd / instrument.Cutoff;
+        var gate = (float)Math.Max(note.Length, 0.001);
+
+        foreach (var pitch in note.Pitches)
+        {
+            var baseIncrement = 440.0 * Math.Pow(2, (pitch - 69) / 12.0) / Rate;
+            var a = new Oscillator(instrument.Wave, instrument.Duty, seed++);
+            var b = new Oscillator(instrument.Wave, instrument.Duty, seed++, 0.37);
+            var filter = new StateVariableFilter(instrument.Filter, instrument.Resonance);
+            var increment = baseIncrement;
+            for (var i = 0; i < count; i++)
+            {
+                var t = i / Rate;
+                if (bends)
+                {
+                    var semitones = instrument.Slide * Math.Min(t / slideTime, 1f);
+                    if (instrument.VibratoDepth > 0)
+                        semitones += instrument.VibratoDepth * Math.Min(t / 0.15f, 1f) * MathF.Sin(2f * MathF.PI * instrument.VibratoRate * t);
+                    increment = baseIncrement * Math.Pow(2, semitones / 12.0);
+                }
+                var value = a.Next(increment);
+                if (detuned)
+                    value = 0.5f * (value + b.Next(increment * detune));
+                if (instrument.Filter != FilterKind.None)
+                {
+                    if (i % CutoffUpdate == 0)
+                        filter.SetCutoff(instrument.Cutoff * MathF.Pow(cutoffRatio, Math.Min(t / gate, 1f)), Rate);
+                    value = filter.Process(value);
+                }
+                value *= envelope.Level(t);
+                var at = first + i;
+                mix[2 * at] += value * left;
+                mix[(2 * at) + 1] += value * right;
+                if (sendGain != 0)
+                    send[at] += value * sendGain;
+            }
+        }
+    }
+
+    private static void ApplySendBus(ClipScore score, float[] mix, float[] send)
+    {
+        var spec = score.Spec;
+        if (spec.Delay is { Mix: > 0 } delay)
+        {
+            var gap = Math.Max(1, (int)Math.Round(delay.Beats * 60.0 / spec.Tempo * Rate));
+            var feedback = Math.Clamp(delay.Feedback, 0f, 0.9f);
+            var line = new float[send.Length];
+            for (var i = gap; i < send.Length; i++)
+            {
+                var echo = send[i - gap] + (line[i - gap] * feedback);
+                line[i] = echo;
+            }
+            // Echoes alternate sides a little so they are heard apart from the dry line.
+            for (var i = 0; i < send.Length; i++)
+            {
+                var echo = line[i] * delay.Mix;
+                mix[2 * i] += echo * 0.8f;
+                mix[(2 * i) + 1] += echo * 0.6f;
+                send[i] += echo;
+            }
+        }
+        if (spec.Reverb > 0)
+            Reverb.Apply(send, mix, spec.Reverb);
+    }
+
+    /// <summary>Adds everything past the loop end back onto the start, as the previous pass would have rung into it.</summary>
+    private static float[] Fold(float[] mix, int frames)
+    {
+        var samples = new float[frames * 2];
+        for (var i = 0; i < mix.Length; i++)
+        {
+            var frame = (i / 2) % frames;
+            samples[(2 * frame) + (i & 1)] += mix[i];
+        }
+        return samples;
+    }
+
+    private static float[] FadeEnds(float[] mix, int frames)
+    {
+        var samples = new float[frames * 2];
+        Array.Copy(mix, samples, Math.Min(mix.Length, samples.Length));
+        var fadeIn = Math.Min(frames, (int)(ClipScore.FadeIn * Rate));
+        var fadeOut = Math.Min(frames, (int)(ClipScore.FadeOut * Rate));
+        for (var i = 0; i < fadeIn; i++)
+            Scale(samples, i, Smooth(i / (float)fadeIn));
+        for (var i = 0; i < fadeOut; i++)
+            Scale(samples, frames - 1 - i, Smooth(i / (float)fadeOut));
+        return samples;
+    }
+
+    private static float Smooth(float x) => 0.5f - (0.5f * MathF.Cos(MathF.PI * x));
+
+    private static void Scale(float[] samples, int frame, float factor)
+    {
+        samples[2 * frame] *= factor;
+        samples[(2 * frame) + 1] *= factor;
+    }
+
+    private static void Normalise(float[] samples, float level)
+    {
+        var peak = 0f;
+        foreach (var s in samples)
+            peak = Math.Max(peak, Math.Abs(s));
+        if (peak <= 0f)
+            return;
+        var factor = level / peak;
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= factor;
+    }
+}
