@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duvrantel.Desktop.Audio;
 
 /// <summary>
@@ -11,7 +13,11 @@ public static class ClipRenderer
     public const float PeakCeiling = 0.9f;
 
     private const int CutoffUpdate = 16;
+
+    // Long clips render their notes on this many workers at once.
+    private const int ParallelGroups = 4;
     private const float Rate = RenderedClip.SampleRate;
+    private static readonly float SemitoneLog = MathF.Log(2f) / 12f;
 
     public static RenderedClip Render(ClipSpec spec) => Render(ClipScore.Build(spec));
 
@@ -19,11 +25,7 @@ public static class ClipRenderer
     {
         var frames = (int)Math.Round(score.Seconds * Rate);
         var total = frames + (int)Math.Ceiling(score.Tail * Rate);
-        var mix = new float[total * 2];
-        var send = new float[total];
-
-        for (var i = 0; i < score.Notes.Count; i++)
-            RenderNote(score.Notes[i], (uint)(i + 1) * 2654435761u, mix, send, total);
+        var (mix, send) = RenderNotes(score.Notes, total, score.Loop ? ParallelGroups : 1);
 
         ApplySendBus(score, mix, send);
 
@@ -32,12 +34,60 @@ public static class ClipRenderer
         return new RenderedClip(samples, score.Loop);
     }
 
-    private static void RenderNote(ScoredNote note, uint seed, float[] mix, float[] send, int total)
+    /// <summary>
+    /// Renders the notes in a few groups side by side and sums them. Each group holds a stretch of time,
+    /// so its buffer spans only that stretch and the notes ringing out of it.
+    /// </summary>
+    private static (float[] Mix, float[] Send) RenderNotes(IReadOnlyList<ScoredNote> notes, int total, int groups)
+    {
+        var mix = new float[total * 2];
+        var send = new float[total];
+        var ordered = notes.Select((note, index) => (Note: note, Seed: (uint)(index + 1) * 2654435761u)).OrderBy(n => n.Note.Start).ToArray();
+        groups = Math.Clamp(Math.Min(groups, Environment.ProcessorCount), 1, ordered.Length);
+        var parts = new (int Offset, float[] Mix, float[] Send)[groups];
+        Parallel.For(0, groups, g =>
+        {
+            var from = ordered.Length * g / groups;
+            var to = ordered.Length * (g + 1) / groups;
+            var offset = (int)Math.Round(ordered[from].Note.Start * Rate);
+            var end = offset;
+            for (var i = from; i < to; i++)
+                end = Math.Max(end, (int)Math.Round(ordered[i].Note.Start * Rate) + NoteFrames(ordered[i].Note) + 1);
+            end = Math.Min(end, total);
+            var length = Math.Max(end - offset, 0);
+            var partMix = new float[length * 2];
+            var partSend = new float[length];
+            for (var i = from; i < to; i++)
+                RenderNote(ordered[i].Note, ordered[i].Seed, offset, partMix, partSend);
+            parts[g] = (offset, partMix, partSend);
+        });
+        foreach (var (offset, partMix, partSend) in parts)
+        {
+            Add(mix, 2 * offset, partMix);
+            Add(send, offset, partSend);
+        }
+        return (mix, send);
+    }
+
+    private static int NoteFrames(ScoredNote note) =>
+        (int)Math.Ceiling(new Envelope(note.Instrument, (float)note.Length).Duration * Rate);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Add(float[] into, int offset, ReadOnlySpan<float> from)
+    {
+        var span = into.AsSpan(offset, from.Length);
+        for (var i = 0; i < from.Length; i++)
+            span[i] += from[i];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>Adds one note into buffers that begin at frame <paramref name="offset"/>.</summary>
+    private static void RenderNote(ScoredNote note, uint seed, int offset, float[] mix, float[] send)
     {
         var instrument = note.Instrument;
         var envelope = new Envelope(instrument, (float)note.Length);
-        var first = (int)Math.Round(note.Start * Rate);
-        var count = Math.Min((int)Math.Ceiling(envelope.Duration * Rate), total - first);
+        var first = (int)Math.Round(note.Start * Rate) - offset;
+        var count = Math.Min((int)Math.Ceiling(envelope.Duration * Rate), send.Length - first);
         if (count <= 0)
             return;
 
@@ -69,7 +119,7 @@ public static class ClipRenderer
                     var semitones = instrument.Slide * Math.Min(t / slideTime, 1f);
                     if (instrument.VibratoDepth > 0)
                         semitones += instrument.VibratoDepth * Math.Min(t / 0.15f, 1f) * MathF.Sin(2f * MathF.PI * instrument.VibratoRate * t);
-                    increment = baseIncrement * Math.Pow(2, semitones / 12.0);
+                    increment = baseIncrement * MathF.Exp(semitones * SemitoneLog);
                 }
                 var value = a.Next(increment);
                 if (detuned)
@@ -90,6 +140,7 @@ public static class ClipRenderer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ApplySendBus(ClipScore score, float[] mix, float[] send)
     {
         var spec = score.Spec;
@@ -117,14 +168,12 @@ public static class ClipRenderer
     }
 
     /// <summary>Adds everything past the loop end back onto the start, as the previous pass would have rung into it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float[] Fold(float[] mix, int frames)
     {
         var samples = new float[frames * 2];
-        for (var i = 0; i < mix.Length; i++)
-        {
-            var frame = (i / 2) % frames;
-            samples[(2 * frame) + (i & 1)] += mix[i];
-        }
+        for (var start = 0; start < mix.Length; start += samples.Length)
+            Add(samples, 0, mix.AsSpan(start, Math.Min(samples.Length, mix.Length - start)));
         return samples;
     }
 
@@ -149,6 +198,7 @@ public static class ClipRenderer
         samples[(2 * frame) + 1] *= factor;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Normalise(float[] samples, float level)
     {
         var peak = 0f;

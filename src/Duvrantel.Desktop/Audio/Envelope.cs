@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duvrantel.Desktop.Audio;
 
 /// <summary>Attack, decay, sustain and release of one note, as a level from 0 to 1 at a time since its start.</summary>
@@ -23,9 +25,10 @@ public readonly struct Envelope
         _levelAtGate = Held(gate);
     }
 
-    /// <summary>Seconds from the note's start until it is silent.</summary>
-    public float Duration => _gate + _release;
+    /// <summary>Seconds from the note's start until it is silent; a struck note with no sustain falls silent after its decay.</summary>
+    public float Duration => _sustain > 0f ? _gate + _release : Math.Min(_gate + _release, _attack + (2f * _decay));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Level(float t)
     {
         if (t < _gate)
@@ -41,6 +44,8 @@ public readonly struct Envelope
     {
         if (t < _attack)
             return t / _attack;
+        if (t > _attack + (2f * _decay))
+            return _sustain;
         return _sustain + ((1f - _sustain) * MathF.Exp(-5f * (t - _attack) / _decay));
     }
 }

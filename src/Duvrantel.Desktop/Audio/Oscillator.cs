@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duvrantel.Desktop.Audio;
 
 /// <summary>One oscillator's running phase. Square and saw are band-limited at their jumps so high notes stay clean.</summary>
@@ -17,6 +19,7 @@ public struct Oscillator
     }
 
     /// <summary>Next sample; <paramref name="increment"/> is frequency over sample rate.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Next(double increment)
     {
         var p = (float)_phase;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duvrantel.Desktop.Audio;
 
 /// <summary>A finished clip: interleaved stereo samples at <see cref="SampleRate"/>, peak at most 0.9.</summary>
@@ -22,6 +24,7 @@ public sealed class RenderedClip
     public float Seconds => Frames / (float)SampleRate;
 
     /// <summary>Signed 16-bit little-endian PCM, as a sound device takes it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public byte[] ToPcm16()
     {
         var bytes = new byte[Samples.Length * 2];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duvrantel.Desktop.Audio;
 
 /// <summary>A small room: parallel damped combs into two allpasses, tuned a little apart per side for width.</summary>
@@ -26,6 +28,7 @@ public static class Reverb
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Comb(float[] input, float[] sum, int length, float feedback, float damping)
     {
         var line = new float[length];
@@ -42,6 +45,7 @@ public static class Reverb
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Allpass(float[] signal, int length, float gain)
     {
         var line = new float[length];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duvrantel.Desktop.Audio;
 
 /// <summary>A two-pole state-variable filter that stays stable while its cutoff moves.</summary>
@@ -26,6 +28,7 @@ public struct StateVariableFilter
         _a3 = g * _a2;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Process(float input)
     {
         var v3 = input - _ic2;
