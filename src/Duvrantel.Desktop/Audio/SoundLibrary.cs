@@ -71,6 +71,10 @@ public sealed class SoundLibrary
 
     public bool Has(string clip) => _scores.ContainsKey(clip);
 
+    /// <summary>The clip's notes laid out in time.</summary>
+    public ClipScore Score(string clip) =>
+        _scores.TryGetValue(clip, out var score) ? score : throw new KeyNotFoundException($"no sound clip '{clip}'");
+
     public bool IsMusic(string clip) => _scores.TryGetValue(clip, out var score) && score.Loop;
 
     /// <summary>The clip's samples; the first call starts rendering on a worker, later calls share the result.</summary>
