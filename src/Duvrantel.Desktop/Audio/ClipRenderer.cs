@@ -19,7 +19,7 @@ public static class ClipRenderer
     private const float Rate = RenderedClip.SampleRate;
     private static readonly float SemitoneLog = MathF.Log(2f) / 12f;
 
-    public static RenderedClip Render(ClipSpec spec) => Render(ClipScore.Build(spec));
+    public static RenderedClip Render(ClipSource source) => Render(ClipScore.Build(source));
 
     public static RenderedClip Render(ClipScore score)
     {
@@ -30,7 +30,7 @@ public static class ClipRenderer
         ApplySendBus(score, mix, send);
 
         var samples = score.Loop ? Fold(mix, frames) : FadeEnds(mix, frames);
-        Normalise(samples, Math.Min(score.Spec.Level, PeakCeiling));
+        Normalise(samples, Math.Min(score.Source.Level, PeakCeiling));
         return new RenderedClip(samples, score.Loop);
     }
 
@@ -143,10 +143,10 @@ public static class ClipRenderer
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ApplySendBus(ClipScore score, float[] mix, float[] send)
     {
-        var spec = score.Spec;
-        if (spec.Delay is { Mix: > 0 } delay)
+        var source = score.Source;
+        if (source.Delay is { Mix: > 0 } delay)
         {
-            var gap = Math.Max(1, (int)Math.Round(delay.Beats * 60.0 / spec.Tempo * Rate));
+            var gap = Math.Max(1, (int)Math.Round(delay.Beats * 60.0 / source.Tempo * Rate));
             var feedback = Math.Clamp(delay.Feedback, 0f, 0.9f);
             var line = new float[send.Length];
             for (var i = gap; i < send.Length; i++)
@@ -163,8 +163,8 @@ public static class ClipRenderer
                 send[i] += echo;
             }
         }
-        if (spec.Reverb > 0)
-            Reverb.Apply(send, mix, spec.Reverb);
+        if (source.Reverb > 0)
+            Reverb.Apply(send, mix, source.Reverb);
     }
 
     /// <summary>Adds everything past the loop end back onto the start, as the previous pass would have rung into it.</summary>

@@ -10,15 +10,15 @@ public sealed class ClipScore
     public const float FadeIn = 0.004f;
     public const float FadeOut = 0.03f;
 
-    private ClipScore(ClipSpec spec, List<ScoredNote> notes, double seconds, double tail)
+    private ClipScore(ClipSource source, List<ScoredNote> notes, double seconds, double tail)
     {
-        Spec = spec;
+        Source = source;
         Notes = notes;
         Seconds = seconds;
         Tail = tail;
     }
 
-    public ClipSpec Spec { get; }
+    public ClipSource Source { get; }
 
     public IReadOnlyList<ScoredNote> Notes { get; }
 
@@ -28,33 +28,33 @@ public sealed class ClipScore
     /// <summary>Seconds rendered past the loop end; they are folded back into its start.</summary>
     public double Tail { get; }
 
-    public bool Loop => Spec.Bars > 0;
+    public bool Loop => Source.Bars > 0;
 
-    public static ClipScore Build(ClipSpec spec)
+    public static ClipScore Build(ClipSource source)
     {
-        if (spec.Tempo <= 0 || spec.BeatsPerBar <= 0)
+        if (source.Tempo <= 0 || source.BeatsPerBar <= 0)
             throw new FormatException("tempo and beats per bar must be positive");
-        var scale = new MusicalScale(spec.Key, spec.Scale);
-        var secondsPerBeat = 60.0 / spec.Tempo;
-        var loopBeats = (double)spec.Bars * spec.BeatsPerBar;
+        var scale = new MusicalScale(source.Key, source.Scale);
+        var secondsPerBeat = 60.0 / source.Tempo;
+        var loopBeats = (double)source.Bars * source.BeatsPerBar;
         var scored = new List<ScoredNote>();
         var end = 0.0;
         var release = 0.0;
-        for (var v = 0; v < spec.Voices.Count; v++)
+        for (var v = 0; v < source.Voices.Count; v++)
         {
-            var voice = spec.Voices[v];
-            if (!spec.Instruments.TryGetValue(voice.Instrument, out var instrument))
+            var voice = source.Voices[v];
+            if (!source.Instruments.TryGetValue(voice.Instrument, out var instrument))
                 throw new FormatException($"voice {v}: unknown instrument '{voice.Instrument}'");
             var notes = new List<Note>();
             var beat = NoteText.Read(voice.Notes, 0, voice.Step, voice.Octave, scale, notes);
             foreach (var (pattern, count) in Sequence(voice.Play))
             {
-                if (!spec.Patterns.TryGetValue(pattern, out var text))
+                if (!source.Patterns.TryGetValue(pattern, out var text))
                     throw new FormatException($"voice {v}: unknown pattern '{pattern}'");
                 for (var i = 0; i < count; i++)
                     beat = NoteText.Read(text, beat, voice.Step, voice.Octave, scale, notes);
             }
-            if (spec.Bars > 0 && Math.Abs(beat - loopBeats) > 1e-6)
+            if (source.Bars > 0 && Math.Abs(beat - loopBeats) > 1e-6)
                 throw new FormatException($"voice {v} ({voice.Instrument}) lasts {beat} beats, the loop {loopBeats}");
             end = Math.Max(end, beat * secondsPerBeat);
             release = Math.Max(release, instrument.Release);
@@ -65,18 +65,18 @@ public sealed class ClipScore
             throw new FormatException("the clip has no notes");
 
         var echoes = 0.0;
-        if (spec.Delay is { } delay && delay.Mix > 0)
+        if (source.Delay is { } delay && delay.Mix > 0)
         {
             var repeats = Math.Ceiling(Math.Log(0.01) / Math.Log(Math.Clamp(delay.Feedback, 0.01, 0.9)));
             echoes = delay.Beats * secondsPerBeat * (repeats + 1);
         }
-        if (spec.Reverb > 0)
+        if (source.Reverb > 0)
             echoes += Reverb.Tail;
         var noteEnd = scored.Max(n => n.Start + n.Length) + release;
-        if (spec.Bars == 0)
-            return new ClipScore(spec, scored, noteEnd + Math.Min(echoes, 2.0), 0);
+        if (source.Bars == 0)
+            return new ClipScore(source, scored, noteEnd + Math.Min(echoes, 2.0), 0);
         var loopSeconds = loopBeats * secondsPerBeat;
-        return new ClipScore(spec, scored, loopSeconds, Math.Max(noteEnd - loopSeconds, 0) + release + echoes);
+        return new ClipScore(source, scored, loopSeconds, Math.Max(noteEnd - loopSeconds, 0) + release + echoes);
     }
 
     /// <summary>Pattern names of a play list with their repeat counts ("verse*2 chorus").</summary>
@@ -98,6 +98,3 @@ public sealed class ClipScore
         }
     }
 }
-
-/// <summary>A note of one voice placed in time, with the instrument that plays it.</summary>
-public readonly record struct ScoredNote(InstrumentSpec Instrument, float Gain, double Start, double Length, int[] Pitches, int Voice);

@@ -15,7 +15,7 @@ public readonly struct Envelope
     private readonly float _gate;
     private readonly float _levelAtGate;
 
-    public Envelope(InstrumentSpec instrument, float gate)
+    public Envelope(InstrumentSettings instrument, float gate)
     {
         _attack = Math.Max(MinimumEdge, instrument.Attack);
         _decay = Math.Max(MinimumEdge, instrument.Decay);

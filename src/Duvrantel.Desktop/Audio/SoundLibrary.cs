@@ -45,9 +45,9 @@ public sealed class SoundLibrary
             var clip = Root + relative[..^".json".Length];
             try
             {
-                var spec = JsonSerializer.Deserialize<ClipSpec>(File.ReadAllText(file), Json)
+                var source = JsonSerializer.Deserialize<ClipSource>(File.ReadAllText(file), Json)
                     ?? throw new FormatException("empty source");
-                scores[clip] = ClipScore.Build(spec);
+                scores[clip] = ClipScore.Build(source);
             }
             catch (Exception e) when (e is FormatException or JsonException)
             {

@@ -4,7 +4,7 @@ namespace Duvrantel.Tests.Desktop.Audio;
 
 public class ClipSourceTests
 {
-    private static readonly InstrumentSpec Tone = new() { Wave = Waveform.Sine, Release = 0.5f };
+    private static readonly InstrumentSettings Tone = new() { Wave = Waveform.Sine, Release = 0.5f };
 
     [Theory]
     [InlineData("major", "0 2:0.5 r 4+6", "0/1/60 1/0.5/64 2.5/1/67,71")]
@@ -40,28 +40,28 @@ public class ClipSourceTests
     [InlineData("tone", "a", 2, "lasts 4 beats, the loop 8")]
     public void A_source_that_does_not_add_up_is_refused(string instrument, string play, int bars, string message)
     {
-        var spec = new ClipSpec
+        var source = new ClipSource
         {
             Bars = bars,
             Instruments = new() { ["tone"] = Tone },
             Patterns = new() { ["a"] = "0 2 4 7" },
-            Voices = [new VoiceSpec { Instrument = instrument, Play = play }],
+            Voices = [new VoiceLine { Instrument = instrument, Play = play }],
         };
-        var error = Assert.Throws<FormatException>(() => ClipScore.Build(spec));
+        var error = Assert.Throws<FormatException>(() => ClipScore.Build(source));
         Assert.Contains(message, error.Message);
     }
 
     [Fact]
     public void A_loop_carries_its_last_note_s_ring_over_into_its_start_while_a_one_shot_fades_it()
     {
-        var spec = new ClipSpec
+        var source = new ClipSource
         {
             Tempo = 60,
             Instruments = new() { ["tone"] = Tone },
-            Voices = [new VoiceSpec { Instrument = "tone", Notes = "r:1.5 0:0.5" }],
+            Voices = [new VoiceLine { Instrument = "tone", Notes = "r:1.5 0:0.5" }],
         };
-        var loop = ClipRenderer.Render(spec with { Bars = 1, BeatsPerBar = 2 });
-        var once = ClipRenderer.Render(spec);
+        var loop = ClipRenderer.Render(source with { Bars = 1, BeatsPerBar = 2 });
+        var once = ClipRenderer.Render(source);
         Assert.Equal(2f, loop.Seconds, 0.001f);
         Assert.True(RenderedSounds.Peak(loop, 0, 4410) > 0.1f, "the release is heard at the loop's start");
         Assert.True(once.Seconds > 2.4f, "the release is kept after the last note");

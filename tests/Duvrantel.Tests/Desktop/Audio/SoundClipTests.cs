@@ -71,7 +71,7 @@ public class SoundClipTests
         {
             var normal = RenderedSounds.Library.Score($"Audios/BGM/lv{machine}_bgm");
             var bonus = RenderedSounds.Library.Score($"Audios/BGM/lv{machine}_bgm_bonus");
-            Assert.True(bonus.Spec.Tempo > normal.Spec.Tempo, $"machine {machine} tempo");
+            Assert.True(bonus.Source.Tempo > normal.Source.Tempo, $"machine {machine} tempo");
             Assert.True(bonus.Notes.Count / bonus.Seconds > 1.5 * normal.Notes.Count / normal.Seconds, $"machine {machine} notes a second");
         }
     }

@@ -1,7 +1,7 @@
 namespace Duvrantel.Desktop.Audio;
 
 /// <summary>One line of a clip: an instrument playing patterns and notes one after another.</summary>
-public sealed record VoiceSpec
+public sealed record VoiceLine
 {
     public string Instrument { get; init; } = "";
 

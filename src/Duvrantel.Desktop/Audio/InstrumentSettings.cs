@@ -1,7 +1,7 @@
 namespace Duvrantel.Desktop.Audio;
 
 /// <summary>How one instrument of a clip sounds. Times are in seconds, pitch changes in semitones.</summary>
-public sealed record InstrumentSpec
+public sealed record InstrumentSettings
 {
     public Waveform Wave { get; init; } = Waveform.Sine;
 

@@ -4,7 +4,7 @@ namespace Duvrantel.Desktop.Audio;
 /// The source of one clip: tempo, key and scale, instruments, reusable patterns and the voices that
 /// play them. A clip with <see cref="Bars"/> is a seamless loop of exactly that many bars.
 /// </summary>
-public sealed record ClipSpec
+public sealed record ClipSource
 {
     /// <summary>Beats per minute.</summary>
     public float Tempo { get; init; } = 120f;
@@ -22,22 +22,14 @@ public sealed record ClipSpec
     /// <summary>Peak level the finished clip is brought to (at most 0.9).</summary>
     public float Level { get; init; } = 0.8f;
 
-    public DelaySpec? Delay { get; init; }
+    public DelaySettings? Delay { get; init; }
 
     /// <summary>Reverb wet share of the send bus; 0 for none.</summary>
     public float Reverb { get; init; }
 
-    public Dictionary<string, InstrumentSpec> Instruments { get; init; } = new();
+    public Dictionary<string, InstrumentSettings> Instruments { get; init; } = new();
 
     public Dictionary<string, string> Patterns { get; init; } = new();
 
-    public List<VoiceSpec> Voices { get; init; } = new();
-}
-
-/// <summary>An echo on the send bus.</summary>
-public sealed record DelaySpec
-{
-    public float Beats { get; init; } = 0.75f;
-    public float Feedback { get; init; } = 0.35f;
-    public float Mix { get; init; } = 0.3f;
+    public List<VoiceLine> Voices { get; init; } = new();
 }
