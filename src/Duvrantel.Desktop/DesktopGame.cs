@@ -209,6 +209,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             _renderer?.Dispose();
             _textures?.Dispose();
+            (_sound as IDisposable)?.Dispose();
         }
         base.Dispose(disposing);
     }
