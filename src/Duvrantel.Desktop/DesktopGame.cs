@@ -28,6 +28,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _mouseFromSdl;
     private XnaInput.MouseState _lastMouse;
     private float _lastScale;
+    private readonly System.Diagnostics.Stopwatch _frameClock = System.Diagnostics.Stopwatch.StartNew();
 
     public DesktopGame(DesktopOptions options)
     {
@@ -148,12 +149,26 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Thread.Sleep(50);
             return;
         }
+        PaceFrame();
         GatherPointer();
         _director.Step((float)gameTime.ElapsedGameTime.TotalSeconds, _input);
         _input.Clear();
         if (_director.QuitRequested)
             Exit();
         base.Update(gameTime);
+    }
+
+    /// <summary>
+    /// Keeps to the frame rate the game asks for where vertical sync does not hold the loop back (software
+    /// drawing, some virtual displays), so the game never spins the processor for frames nobody sees.
+    /// </summary>
+    private void PaceFrame()
+    {
+        var target = 1.0 / Math.Max(15, Time.TargetFrameRate);
+        var left = target - _frameClock.Elapsed.TotalSeconds;
+        if (left > 0.002)
+            Thread.Sleep(TimeSpan.FromSeconds(left - 0.001));
+        _frameClock.Restart();
     }
 
     private void GatherPointer()

@@ -19,6 +19,14 @@ internal sealed class SceneRenderer
 
     public IReadOnlyList<RaycastTarget> Targets => _targets;
 
+    private sealed class BatchOrder : IComparer<Batch>
+    {
+        public static readonly BatchOrder Instance = new();
+
+        public int Compare(Batch a, Batch b) =>
+            a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
+    }
+
     private readonly record struct Batch(SceneObject Root, int Order, int Sequence, Matrix3x2 ParentWorld, float Alpha,
         RectF Clip, bool Blocks);
 
@@ -61,10 +69,7 @@ internal sealed class SceneRenderer
     {
         if (_batches.Count - from < 2)
             return;
-        var rest = _batches.GetRange(from, _batches.Count - from);
-        rest.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
-        for (var i = 0; i < rest.Count; i++)
-            _batches[from + i] = rest[i];
+        _batches.Sort(from, _batches.Count - from, BatchOrder.Instance);
     }
 
     private static void Arrange(SceneObject obj)
