@@ -24,13 +24,30 @@ public sealed class HeadlessHost
         {
             Art = new FolderArtStore(Path.Combine(resourceRoot, "art")),
             ResourceRoot = resourceRoot,
-            Sound = sound ?? new SilentSoundDevice(),
+            Sound = sound ?? new SilentSoundDevice(ClipsIn(Path.Combine(resourceRoot, "sound"))),
             Clock = clock ?? new SystemWallClock(),
         };
         return new HeadlessHost(services, screenSize ?? new Vector2(1920, 1080));
     }
 
     public Director Director { get; }
+
+    /// <summary>
+    /// The clips whose sources lie under a sound folder ("Common/click.json" is "Audios/Common/click"), each
+    /// counted as one second long: enough for a host that plays nothing.
+    /// </summary>
+    public static IReadOnlyDictionary<string, float> ClipsIn(string soundRoot)
+    {
+        var clips = new Dictionary<string, float>(StringComparer.Ordinal);
+        if (!Directory.Exists(soundRoot))
+            return clips;
+        foreach (var file in Directory.EnumerateFiles(soundRoot, "*.json", SearchOption.AllDirectories))
+        {
+            var name = Path.GetRelativePath(soundRoot, file).Replace('\\', '/')[..^5];
+            clips["Audios/" + name] = 1f;
+        }
+        return clips;
+    }
 
     /// <summary>The length of one frame in seconds.</summary>
     public float FrameSeconds { get; set; } = 1f / 60f;

@@ -69,6 +69,7 @@ internal sealed class ShotGame : Microsoft.Xna.Framework.Game
             {
                 Art = art,
                 Text = new SkiaTextMeasurer(),
+                Sound = new SilentSoundDevice(HeadlessHost.ClipsIn(Path.Combine(DesktopGame.ResourceRoot, "sound"))),
                 ResourceRoot = DesktopGame.ResourceRoot,
                 Clock = new ManualWallClock(new DateTime(2026, 6, 1, 20, 0, 0)),
             };
