@@ -43,6 +43,9 @@ internal sealed class ClipPlayhead
         {
             if (Clip is not { Length: > 0 } clip)
                 return Playing ? 0f : 1f;
+            // After its last play the time rests on the edge that play ended at.
+            if (!Playing && Plays != 0 && PlaysDone >= Plays)
+                return PlaysDone;
             var part = Speed < 0 ? (clip.Length - Time) / clip.Length : Time / clip.Length;
             return PlaysDone + part;
         }
