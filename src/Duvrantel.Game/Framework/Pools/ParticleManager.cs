@@ -1,4 +1,3 @@
-using Duvrantel.Game.Util;
 using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Game.Framework.Pools;
@@ -26,7 +25,7 @@ public sealed class ParticleManager : ManagerBase<ParticleManager>
         {
             if (!mParticleDic.TryAdd(effect.mName, effect))
             {
-                Debug.LogError($"ParticleManager: a second effect is named '{effect.mName}'; the first is kept");
+                Stage.Hosting.Log.Error($"ParticleManager: a second effect is named '{effect.mName}'; the first is kept");
                 continue;
             }
             mPool.Add(effect.mName, [effect]);
