@@ -39,11 +39,11 @@ public static partial class Util
     }
 
     /// <summary>Emits <paramref name="count"/> particles at once with emission switched on, then switches it off.</summary>
-    public static ParticleEmitter Emit(ParticleEmitter particleSystem, int count)
+    public static ParticleEmitter Emit(ParticleEmitter emitter, int count)
     {
-        particleSystem.EmissionEnabled = true;
-        particleSystem.Emit(count);
-        particleSystem.EmissionEnabled = false;
-        return particleSystem;
+        emitter.EmissionEnabled = true;
+        emitter.Emit(count);
+        emitter.EmissionEnabled = false;
+        return emitter;
     }
 }
