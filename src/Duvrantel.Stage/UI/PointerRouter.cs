@@ -136,8 +136,9 @@ public sealed class PointerRouter
     {
         for (var o = from; o != null; o = o.Parent)
         {
-            foreach (var c in o.Components)
-                if (c is T && c.IsActiveAndEnabled)
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T && components[i].IsActiveAndEnabled)
                     return o;
         }
         return null;

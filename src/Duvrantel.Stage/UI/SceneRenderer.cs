@@ -39,8 +39,10 @@ internal sealed class SceneRenderer
         var screen = Director.Current.ScreenSize;
         var full = new RectF(-screen.X / 2 - 1, -screen.Y / 2 - 1, screen.X + 2, screen.Y + 2);
         var seq = 0;
-        foreach (var root in scene.Roots)
+        var roots = scene.Roots;
+        for (var r = 0; r < roots.Count; r++)
         {
+            var root = roots[r];
             if (!root.ActiveSelf || !root.IsAlive)
                 continue;
             var canvas = root.GetComponent<Canvas>();
@@ -69,18 +71,32 @@ internal sealed class SceneRenderer
     {
         if (_batches.Count - from < 2)
             return;
-        _batches.Sort(from, _batches.Count - from, BatchOrder.Instance);
+        // An insertion sort: the batches are few and mostly in order, and the library sort allocates.
+        for (var i = from + 1; i < _batches.Count; i++)
+        {
+            var item = _batches[i];
+            var j = i - 1;
+            while (j >= from && BatchOrder.Instance.Compare(_batches[j], item) > 0)
+            {
+                _batches[j + 1] = _batches[j];
+                j--;
+            }
+            _batches[j + 1] = item;
+        }
     }
 
     private static void Arrange(SceneObject obj)
     {
         if (!obj.ActiveSelf)
             return;
-        foreach (var c in obj.Components)
-            if (c is ILayoutGroup g && c.Enabled)
+        // Index loops: enumerating the read-only lists would allocate every frame.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ILayoutGroup g && components[i].Enabled)
                 g.Arrange();
-        foreach (var child in obj.Children)
-            Arrange(child);
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+            Arrange(children[i]);
     }
 
     private void DrawObject(SceneObject obj, Matrix3x2 parentWorld, float alpha, RectF clip, bool blocks,
