@@ -19,10 +19,10 @@ public static class QuitDialogBuilder
 
         var dialog = UiKit.Frame(layer, "EscapePanel", "ui/quit_frame", Vector2.Zero, new Vector2(840, 560)).Owner;
         dialog.GetComponent<Stage.UI.Image>()!.RaycastTarget = true;
-        UiKit.Label(dialog, "Title", "Leaving so soon?", TextStyle.Heading, new Vector2(0, 170), new Vector2(700, 80));
+        UiKit.Label(dialog, "Title", "Leaving so soon?", TextStyle.Heading, new Vector2(0, 120), new Vector2(700, 80));
         UiKit.Label(dialog, "Message", "Your coins are saved. Do you want to quit the game?", TextStyle.Body,
-            new Vector2(0, 40), new Vector2(660, 120)).Wrap = true;
-        UiKit.Button(dialog, EscapePanel.QuitButtonName, "ui/btn_gold", "Quit", new Vector2(0, -150), new Vector2(320, 124));
+            new Vector2(0, 0), new Vector2(660, 120)).Wrap = true;
+        UiKit.Button(dialog, EscapePanel.QuitButtonName, "ui/btn_gold", "Quit", new Vector2(0, -160), new Vector2(320, 124));
         UiKit.IconButton(dialog, EscapePanel.CloseButtonName, "ui/btn_close", new Vector2(380, 240));
         return dialog.AddComponent<EscapePanel>();
     }

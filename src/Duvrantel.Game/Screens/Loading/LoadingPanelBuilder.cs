@@ -30,10 +30,10 @@ public static class LoadingPanelBuilder
         fill.FillAmount = 0;
         UiKit.Label(panel, "Percent", "0%", TextStyle.Amount, new Vector2(0, -330), new Vector2(300, 60));
 
-        var tips = UiKit.Group(root, ScenesManager.TipsName, new Vector2(0, 300), new Vector2(900, 120));
+        var tips = UiKit.Group(root, ScenesManager.TipsName, new Vector2(0, 280), new Vector2(1040, 190));
         tips.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        UiKit.Frame(tips, "Bubble", "ui/tip_bubble", Vector2.Zero, new Vector2(900, 120));
-        var tipText = UiKit.Label(tips, "Text", "", TextStyle.Body, new Vector2(0, 2), new Vector2(820, 90));
+        UiKit.Frame(tips, "Bubble", "ui/tip_bubble", Vector2.Zero, new Vector2(1040, 190));
+        var tipText = UiKit.Label(tips, "Text", "", TextStyle.Body, new Vector2(0, 2), new Vector2(940, 140));
         tipText.Wrap = true;
         tipText.Fit = true;
 
