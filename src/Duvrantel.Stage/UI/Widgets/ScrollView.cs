@@ -243,6 +243,11 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
             else if (c.Bottom > v.Bottom)
                 offset.Y = v.Bottom - c.Bottom;
         }
+        // Rounding in the bounds must not keep a spring going.
+        if (MathF.Abs(offset.X) < 1e-3f)
+            offset.X = 0;
+        if (MathF.Abs(offset.Y) < 1e-3f)
+            offset.Y = 0;
         return offset;
     }
 
