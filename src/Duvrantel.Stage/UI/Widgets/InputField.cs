@@ -28,17 +28,44 @@ public sealed class InputField : Selectable, IFocusHandler, ITextInputHandler
     private string _text = "";
     private float _blink;
     private bool _editing;
+    private Text? _textComponent;
+    private Text? _placeholder;
+    private Image? _caret;
 
     public InputField() => PressedScale = 1;
 
     /// <summary>Where the typed text shows; its alignment places the caret.</summary>
-    public Text? TextComponent { get; set; }
+    public Text? TextComponent
+    {
+        get => _textComponent;
+        set
+        {
+            _textComponent = value;
+            Show();
+        }
+    }
 
     /// <summary>Shown while the field is empty.</summary>
-    public Text? Placeholder { get; set; }
+    public Text? Placeholder
+    {
+        get => _placeholder;
+        set
+        {
+            _placeholder = value;
+            Show();
+        }
+    }
 
     /// <summary>The caret, a thin image the field places after the text and blinks while focused.</summary>
-    public Image? Caret { get; set; }
+    public Image? Caret
+    {
+        get => _caret;
+        set
+        {
+            _caret = value;
+            Show();
+        }
+    }
 
     /// <summary>The most characters the field holds; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }

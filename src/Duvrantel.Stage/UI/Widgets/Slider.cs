@@ -17,6 +17,9 @@ public sealed class Slider : Selectable, IDragHandler, IBeginDragHandler
     private float _max = 1;
     private float _value;
     private float _step;
+    private Image? _fill;
+    private SliderDirection _direction;
+    private SceneObject? _knob;
 
     // A slider keeps its size while held: only its colour shows the press.
     public Slider() => PressedScale = 1;
@@ -24,12 +27,36 @@ public sealed class Slider : Selectable, IDragHandler, IBeginDragHandler
     /// <summary>Called with the new value whenever it changes.</summary>
     public Signal<float> OnValueChanged { get; } = new();
 
-    public Image? Fill { get; set; }
+    public Image? Fill
+    {
+        get => _fill;
+        set
+        {
+            _fill = value;
+            Show();
+        }
+    }
 
     /// <summary>The knob's node is anchored at the value inside its parent, which is the track it slides along.</summary>
-    public SceneObject? Knob { get; set; }
+    public SceneObject? Knob
+    {
+        get => _knob;
+        set
+        {
+            _knob = value;
+            Show();
+        }
+    }
 
-    public SliderDirection Direction { get; set; }
+    public SliderDirection Direction
+    {
+        get => _direction;
+        set
+        {
+            _direction = value;
+            Show();
+        }
+    }
 
     public float MinValue
     {

@@ -10,15 +10,33 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 {
     private bool _isOn;
     private ToggleGroup? _group;
+    private Graphic? _checkmark;
+    private Graphic? _offGraphic;
 
     /// <summary>Called with the new state whenever it changes.</summary>
     public Signal<bool> OnValueChanged { get; } = new();
 
     /// <summary>The graphic shown while on.</summary>
-    public Graphic? Checkmark { get; set; }
+    public Graphic? Checkmark
+    {
+        get => _checkmark;
+        set
+        {
+            _checkmark = value;
+            ShowOn();
+        }
+    }
 
     /// <summary>The graphic shown while off, for switches drawn with two looks.</summary>
-    public Graphic? OffGraphic { get; set; }
+    public Graphic? OffGraphic
+    {
+        get => _offGraphic;
+        set
+        {
+            _offGraphic = value;
+            ShowOn();
+        }
+    }
 
     public bool IsOn
     {
@@ -86,9 +104,9 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     private void ShowOn()
     {
-        if (Checkmark != null)
-            Checkmark.Enabled = _isOn;
-        if (OffGraphic != null)
-            OffGraphic.Enabled = !_isOn;
+        if (_checkmark != null)
+            _checkmark.Enabled = _isOn;
+        if (_offGraphic != null)
+            _offGraphic.Enabled = !_isOn;
     }
 }

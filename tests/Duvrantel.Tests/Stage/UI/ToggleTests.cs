@@ -31,6 +31,7 @@ public class ToggleTests
         var c = MakeToggle("c", canvas, 200, group, log);
         a.IsOn = true;
         host.Step();
+        Assert.False(c.Checkmark!.Enabled);
 
         host.Tap("b");
         Assert.Equal(new[] { "a:on", "a:off", "b:on" }, log);
