@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duvrantel.Stage.Hosting;
 using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Stage.UI;
@@ -27,3 +28,13 @@ public interface IPointerExitHandler { void OnPointerExit(PointerEventData e); }
 public interface IBeginDragHandler { void OnBeginDrag(PointerEventData e); }
 public interface IDragHandler { void OnDrag(PointerEventData e); }
 public interface IEndDragHandler { void OnEndDrag(PointerEventData e); }
+
+/// <summary>Told when its object gains or loses the pointer router's focus.</summary>
+public interface IFocusHandler
+{
+    void OnFocus();
+    void OnBlur();
+}
+
+/// <summary>Takes the frame's typed text and keys while its object is focused, before components step.</summary>
+public interface ITextInputHandler { void OnTextInput(InputState input); }

@@ -8,7 +8,10 @@ namespace Duvrantel.Stage.UI;
 /// Sends the frame's pointer events to the objects under them. The topmost raycast target drawn last frame is hit,
 /// and the event goes to the nearest handler at or above it. A press that moves further than
 /// <see cref="DragThreshold"/> becomes a drag for the nearest drag handler, and is then no longer a click. Events are
-/// handled in the order they came, so a press and release in one frame are still one click.
+/// handled in the order they came, so a press and release in one frame are still one click. A drag taken by an
+/// object above the pressed one (a scroll view over its items) releases the pressed one at once.
+/// The focused object is the one the last press went to; it hears when it gains and loses focus and, when it takes
+/// text, gets the frame's keys before any component steps. Escape is never taken: it stays the game's back key.
 /// </summary>
 public sealed class PointerRouter
 {
@@ -17,6 +20,7 @@ public sealed class PointerRouter
     private SceneObject? _clickObject;
     private SceneObject? _dragObject;
     private SceneObject? _hoverObject;
+    private SceneObject? _focused;
     private bool _pressed;
     private bool _clickEligible;
 
@@ -27,7 +31,14 @@ public sealed class PointerRouter
     public bool IsPressed => _pressed;
 
     /// <summary>The object focused by the last press (input fields take typing from it).</summary>
-    public SceneObject? Focused { get; set; }
+    public SceneObject? Focused
+    {
+        get => _focused.Alive();
+        set => SetFocus(value);
+    }
+
+    /// <summary>Whether the focused object takes typed text, so key shortcuts other than Escape should wait.</summary>
+    public bool TakesText => Focused is { } f && FindOwn<ITextInputHandler>(f);
 
     internal void Dispatch(InputFrame frame, IReadOnlyList<RaycastTarget> targets)
     {
@@ -58,6 +69,31 @@ public sealed class PointerRouter
                     break;
             }
         }
+        if (_focused != null && !_focused.ActiveInHierarchy)
+            SetFocus(null);
+        if (Focused is { } focused)
+            Invoke<ITextInputHandler>(focused, static (h, _) => h.OnTextInput(Director.Current.Input));
+    }
+
+    private void SetFocus(SceneObject? obj)
+    {
+        obj = obj.Alive();
+        if (obj == _focused)
+            return;
+        var old = _focused.Alive();
+        _focused = obj;
+        if (old != null)
+            Invoke<IFocusHandler>(old, static (h, _) => h.OnBlur());
+        if (obj != null && obj == _focused)
+            Invoke<IFocusHandler>(obj, static (h, _) => h.OnFocus());
+    }
+
+    private static bool FindOwn<T>(SceneObject obj) where T : class
+    {
+        foreach (var c in obj.Components)
+            if (c is T && c.IsActiveAndEnabled)
+                return true;
+        return false;
     }
 
     private void Down(SceneObject? hit, Vector2 pos)
@@ -82,6 +118,11 @@ public sealed class PointerRouter
         {
             _data.Dragging = true;
             _clickEligible = false;
+            if (_pressObject.Alive() is { } press && press != _dragObject)
+            {
+                Invoke<IPointerUpHandler>(press, static (h, e) => h.OnPointerUp(e));
+                _pressObject = null;
+            }
             Invoke<IBeginDragHandler>(_dragObject!, static (h, e) => h.OnBeginDrag(e));
         }
         if (_data.Dragging)
@@ -173,6 +214,6 @@ public sealed class PointerRouter
     {
         _pressed = false;
         _pressObject = _clickObject = _dragObject = _hoverObject = null;
-        Focused = null;
+        _focused = null;
     }
 }
