@@ -29,7 +29,10 @@ for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
 openbox --sm-disable >/dev/null 2>&1 &
 
 for size in 1920x1080 1280x720 1024x768 2560x1080; do
-    $game --size "$size" --data-dir "$work/data" >"$work/game.log" 2>&1 &
+    # The second run has no usable sound device: the game must go on silently.
+    driver=null
+    [ "$size" = 1280x720 ] && driver=no-such-driver
+    ALSOFT_DRIVERS=$driver $game --size "$size" --data-dir "$work/data" >"$work/game.log" 2>&1 &
     pid=$!
     window=$(timeout 30 xdotool search --sync --name '^Duvrantel$' | head -n 1) || fail "$size: no window"
     sleep 4
@@ -39,9 +42,26 @@ for size in 1920x1080 1280x720 1024x768 2560x1080; do
     spread=$(convert "$work/shot.png" -colorspace gray -format '%[fx:standard_deviation]' info:)
     awk -v s="$spread" 'BEGIN { exit !(s > 0.05) }' || fail "$size: the screen looks blank (spread $spread)"
     mkdir -p out/window && cp "$work/shot.png" "out/window/loading-$size.png"
-    wmctrl -c Duvrantel
+    if [ "$size" = 1920x1080 ]; then
+        # The real way out: wait for the hall, press Escape, click the dialog's Quit button.
+        timeout 30 bash -c "until grep -q 'scene: MainHallRoom' '$work/game.log'; do sleep 0.3; done" ||
+            fail "$size: the hall never loaded ($(tail -n 3 "$work/game.log"))"
+        sleep 1.5
+        import -window "$window" "out/window/hall-$size.png"
+        xdotool windowactivate --sync "$window" key Escape
+        sleep 1.5
+        import -window "$window" "out/window/quit-dialog-$size.png"
+        eval "$(xdotool getwindowgeometry --shell "$window")"
+        xdotool mousemove $((X + 960)) $((Y + 540 + 154)) click 1
+    else
+        wmctrl -c Duvrantel
+    fi
     for _ in $(seq 100); do kill -0 "$pid" 2>/dev/null || break; sleep 0.1; done
     if kill -0 "$pid" 2>/dev/null; then kill "$pid"; fail "$size: did not close"; fi
     wait "$pid" || fail "$size: exited with $? ($(tail -n 3 "$work/game.log"))"
+    if [ "$size" = 1280x720 ]; then
+        grep -q "Sound is off" "$work/game.log" || fail "$size: no word that sound is off"
+    fi
     echo "window run: $size opened, drawn and closed"
 done
+[ -s "$work/data/duvrantel/GameData/userInfo" ] || fail "no saved record after the runs"

@@ -33,10 +33,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     public DesktopGame(DesktopOptions options)
     {
         _options = options;
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var (width, height) = options.FitTo(mode.Width, mode.Height);
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = options.Width,
-            PreferredBackBufferHeight = options.Height,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             SynchronizeWithVerticalRetrace = true,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
@@ -84,6 +86,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             ResourceRoot = ResourceRoot,
         };
         _director = Director.Start(services, size);
+        // One line a scene change, so whoever runs the program can follow where it is.
+        _director.Scenes.Activated += scene => Console.WriteLine($"scene: {scene.Name}");
         try
         {
             GameApp.Start(_director, _options.Launch);

@@ -5,7 +5,7 @@ using Duvrantel.Game.Framework;
 namespace Duvrantel.Desktop;
 
 /// <summary>The program's command line: the game's options and the window size.</summary>
-public sealed record DesktopOptions(LaunchOptions Launch, int Width, int Height)
+public sealed record DesktopOptions(LaunchOptions Launch, int Width, int Height, bool SizeGiven = false)
 {
     /// <summary>Reads the options, or returns a one-line message saying what is wrong.</summary>
     public static (DesktopOptions? Options, string? Error) Parse(string[] args)
@@ -20,8 +20,9 @@ public sealed record DesktopOptions(LaunchOptions Launch, int Width, int Height)
         if (result.Errors.Count > 0)
             return (null, result.Errors[0].Message);
         var (w, h) = (1920, 1080);
-        if (result.GetValue(size) is { } text && !TryParseSize(text, out w, out h))
-            return (null, $"--size takes WIDTHxHEIGHT, such as 1280x720, not '{text}'");
+        var sizeText = result.GetValue(size);
+        if (sizeText != null && !TryParseSize(sizeText, out w, out h))
+            return (null, $"--size takes WIDTHxHEIGHT, such as 1280x720, not '{sizeText}'");
         var sceneName = result.GetValue(scene);
         var isDebug = result.GetValue(debug);
         if (sceneName != null && !isDebug)
@@ -33,7 +34,16 @@ public sealed record DesktopOptions(LaunchOptions Launch, int Width, int Height)
             Debug = isDebug,
             Scene = sceneName,
         };
-        return (new DesktopOptions(launch, w, h), null);
+        return (new DesktopOptions(launch, w, h, sizeText != null), null);
+    }
+
+    /// <summary>Without --size: the design size, shrunk to a 16:9 window within 90 % of the display.</summary>
+    public (int Width, int Height) FitTo(int displayWidth, int displayHeight)
+    {
+        if (SizeGiven || displayWidth <= 0 || displayHeight <= 0)
+            return (Width, Height);
+        var scale = Math.Min(1.0, Math.Min(displayWidth * 0.9 / Width, displayHeight * 0.9 / Height));
+        return ((int)(Width * scale), (int)(Height * scale));
     }
 
     public static bool TryParseSize(string text, out int width, out int height)

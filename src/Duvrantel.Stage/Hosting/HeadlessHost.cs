@@ -126,6 +126,13 @@ public sealed class HeadlessHost
         Step();
     }
 
+    /// <summary>Types text into whatever has the focus, in one frame.</summary>
+    public void Type(string text)
+    {
+        _input.Typed.Append(text);
+        Step();
+    }
+
     public void PressKey(Key key)
     {
         _input.Keys.Add((key, true));

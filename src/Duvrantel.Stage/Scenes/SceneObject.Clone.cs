@@ -60,13 +60,20 @@ public sealed partial class SceneObject
         {
             foreach (var f in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (f.IsInitOnly && !f.FieldType.IsGenericType && !f.FieldType.IsArray)
+                if (f.IsInitOnly && !f.FieldType.IsGenericType && !f.FieldType.IsArray && f.FieldType != typeof(Signal))
                     continue;
                 var value = f.GetValue(c);
                 switch (value)
                 {
                     case null:
                         continue;
+                    case Signal:
+                        // Listeners belong to the original; a copy starts with none, as a new control would.
+                        f.SetValue(c, new Signal());
+                        break;
+                    case not null when f.FieldType.IsGenericType && f.FieldType.GetGenericTypeDefinition() == typeof(Signal<>):
+                        f.SetValue(c, Activator.CreateInstance(f.FieldType));
+                        break;
                     case SceneObject or Component or Scenes.Node:
                         if (map.TryGetValue(value, out var mapped))
                             f.SetValue(c, mapped);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Duvrantel.Stage;
 using Duvrantel.Stage.Hosting;
 using Duvrantel.Stage.Routines;
@@ -168,6 +169,23 @@ public class FrameLoopTests
         Assert.Equal(42, copiedChild.Node.X);
         Assert.Same(copiedChild, copy.GetComponent<Linker>()!.Target);
         Assert.NotSame(link.Items, copy.GetComponent<Linker>()!.Items);
+    }
+
+    [Fact]
+    public void A_cloned_button_starts_with_no_listeners()
+    {
+        var host = StageFixture.Start();
+        var canvas = StageFixture.Canvas();
+        var original = StageFixture.Box("original", canvas, new Vector2(-200, 0), new Vector2(100, 100));
+        var clicks = new List<string>();
+        original.AddComponent<Duvrantel.Stage.UI.Button>().OnClick.Add(() => clicks.Add("original"));
+        var copy = original.Clone(canvas, "copy");
+        copy.Node.X = 200;
+        copy.GetComponent<Duvrantel.Stage.UI.Button>()!.OnClick.Add(() => clicks.Add("copy"));
+        host.Step();
+        host.Tap("copy");
+        host.Tap("original");
+        Assert.Equal(new[] { "copy", "original" }, clicks);
     }
 
     private sealed class Linker : Component
