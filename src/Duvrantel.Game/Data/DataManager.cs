@@ -1,46 +1,18 @@
+using Duvrantel.Game.Framework;
+
 namespace Duvrantel.Game.Data;
 
 /// <summary>
 /// The one data store: reads every configuration table at creation, then the player record, and answers
 /// lookups for the rest of the process.
 /// </summary>
-public sealed partial class DataManager : IDisposable
+public sealed partial class DataManager : ManagerBase<DataManager>
 {
-    private static DataManager? s_instance;
-
     /// <summary>Where the tables are read from; the host or a test may replace it before the first use.</summary>
     public static ITextResources Resources { get; set; } = new FileTextResources();
 
-    /// <summary>The data store, created and loaded on first use.</summary>
-    public static DataManager Instance => s_instance ??= Create(Resources);
-
-    /// <summary>True once the data store exists.</summary>
-    public static bool HasInstance => s_instance is not null;
-
-    // The one place the store comes into being, so that it can move onto a manager base unchanged.
-    private static DataManager Create(ITextResources resources)
-    {
-        var manager = new DataManager(resources);
-        s_instance = manager;
-        try
-        {
-            manager.OnStart();
-        }
-        catch
-        {
-            s_instance = null;
-            manager.Dispose();
-            throw;
-        }
-        return manager;
-    }
-
     /// <summary>Drops the data store and frees its data folder, so that the next use starts a fresh game.</summary>
-    public static void Reset()
-    {
-        s_instance?.Dispose();
-        s_instance = null;
-    }
+    public static void Reset() => DropInstance();
 
     private readonly ITextResources _resources;
 
@@ -60,9 +32,9 @@ public sealed partial class DataManager : IDisposable
     private List<LevelInfo2> LevelInfoList2 = [];
     private readonly Dictionary<string, Task> taskAllDic;
 
-    private DataManager(ITextResources resources)
+    public DataManager()
     {
-        _resources = resources;
+        _resources = Resources;
         m_bonusResultAllDic = [];
         buyInfoDic = [];
         m_UnLockLevelDic = [];
@@ -88,7 +60,26 @@ public sealed partial class DataManager : IDisposable
     /// <summary>The goods of one type by id, in file order.</summary>
     public IReadOnlyDictionary<string, Dictionary<string, BuyInfo>> BuyInfos => buyInfoDic;
 
-    private void OnStart() => LoadAsset();
+    /// <summary>The data store lives for the whole run.</summary>
+    protected override void OnCreate()
+    {
+        global = true;
+        base.OnCreate();
+    }
 
-    public void Dispose() => ReleaseDataFolder();
+    /// <summary>Reads every table and the player record; a failure frees the data folder again.</summary>
+    protected override void OnStart()
+    {
+        try
+        {
+            LoadAsset();
+        }
+        catch
+        {
+            ReleaseDataFolder();
+            throw;
+        }
+    }
+
+    protected override void OnDestroy() => ReleaseDataFolder();
 }

@@ -24,6 +24,8 @@ public abstract class DataStoreTest : IDisposable
     protected DataStoreTest()
     {
         DataManager.Reset();
+        // The data store is a manager on a stage object, so every test runs on a fresh stage.
+        Host = global::Duvrantel.Tests.Stage.StageFixture.Start();
         Folder = Directory.CreateTempSubdirectory("duvrantel-data-").FullName;
         global::Duvrantel.Game.Util.Util.DataRoot = Folder;
         Tables = new MemoryTables(new Dictionary<string, string>(s_shipped.Value));
@@ -33,6 +35,8 @@ public abstract class DataStoreTest : IDisposable
     }
 
     internal MemoryTables Tables { get; }
+
+    internal global::Duvrantel.Stage.Hosting.HeadlessHost Host { get; }
 
     protected string Folder { get; }
 
