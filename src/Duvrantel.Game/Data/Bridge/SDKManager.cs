@@ -1,3 +1,4 @@
+using Duvrantel.Game.Framework;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage.Hosting;
 using Duvrantel.Stage.Scenes;
@@ -9,7 +10,7 @@ namespace Duvrantel.Game.Data.Bridge;
 /// services the game needs, and hands the messages the platform side sends back to the handler registered for
 /// their tag. Unbound, or on a platform without that side, every call takes a fixed default.
 /// </summary>
-public sealed partial class SDKManager : Component
+public sealed partial class SDKManager : SingleObject<SDKManager>
 {
     public const string SdkClassName = "com.pelkora.pelkoragame.SDKManager";
     public const string CrashHandlerClassName = "com.pelkora.pelkoragame.crash.CrashHandler";

@@ -12,7 +12,7 @@ namespace Duvrantel.Game.Framework.Scheduler;
 /// for the same method and object cancels one made earlier. Any thread may call; a call from another thread is
 /// handed to the main thread and takes effect at the start of its next after-frame step.
 /// </summary>
-public sealed partial class SchudleManger : Component
+public sealed partial class SchudleManger : SingleObject<SchudleManger>
 {
     private readonly List<SchudelItem> _allSchuldeItems = new();
     private readonly List<LoopSchudleItem> _allLoopSchudleItems = new();
