@@ -10,6 +10,12 @@ public static class MailtoLink
         "mailto:" + EscapeAddress(to ?? "") + "?subject=" + Uri.EscapeDataString(subject ?? "") + "&body=" +
         Uri.EscapeDataString(body ?? "");
 
-    // The "@" may stand as it is in an address; everything else that is not plain is escaped.
-    private static string EscapeAddress(string to) => Uri.EscapeDataString(to).Replace("%40", "@", StringComparison.Ordinal);
+    // The "@" before the domain stands as it is; every other character that is not plain is escaped.
+    private static string EscapeAddress(string to)
+    {
+        var at = to.LastIndexOf('@');
+        return at < 0
+            ? Uri.EscapeDataString(to)
+            : Uri.EscapeDataString(to[..at]) + "@" + Uri.EscapeDataString(to[(at + 1)..]);
+    }
 }
