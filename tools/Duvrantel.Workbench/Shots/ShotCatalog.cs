@@ -1,4 +1,6 @@
+using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Screens;
+using Duvrantel.Stage.Hosting;
 
 namespace Duvrantel.Workbench.Shots;
 
@@ -10,6 +12,13 @@ public static class ShotCatalog
         var list = new List<ShotCase>
         {
             new("Loading", SceneCatalog.Loading, SettleSeconds: 0.5f),
+            new("LoadingPanelMidLoad", SceneCatalog.Loading, host => host.RunUntil(() => ScenesManager.Instance.IsChangingScene, 3),
+                SettleSeconds: 4f),
+            new("Hall", SceneCatalog.MainHallRoom),
+            new("QuitDialog", SceneCatalog.MainHallRoom, host => host.PressKey(Key.Escape), SettleSeconds: 0.8f),
+            new("TextTip", SceneCatalog.MainHallRoom,
+                host => ScenesManager.Instance.PlayTips("Your saved game could not be read. It was kept as \"userInfo.damaged-20260601-200000\" and a new game has started."),
+                SettleSeconds: 1.5f),
         };
         return list;
     }

@@ -1,12 +1,12 @@
 using System.Numerics;
+using Duvrantel.Game.Screens.Common;
 using Duvrantel.Game.Screens.Kit;
-using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Game.Screens.Loading;
 
-/// <summary>Lays out the loading scene: the layered background, the title and the progress bar.</summary>
+/// <summary>Lays out the loading scene (the layered background, the title and the empty bar) and starts the game.</summary>
 public static class LoadingSceneBuilder
 {
     public static void Build(Scene scene)
@@ -18,8 +18,9 @@ public static class LoadingSceneBuilder
         var fill = UiKit.Frame(bar.Owner, "Fill", "loading/bar_fill", Vector2.Zero, new Vector2(940, 46));
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 0.35f;
+        fill.FillAmount = 0;
         UiKit.Label(root, "Tip", "Loading…", TextStyle.Small, new Vector2(0, -400), new Vector2(900, 40));
-        _ = Color.White;
+        QuitDialogBuilder.Build(root);
+        root.AddComponent<LoadingUI>();
     }
 }

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Stage.Drawing;
+using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.UI;
+
+namespace Duvrantel.Game.Screens.Loading;
+
+/// <summary>
+/// The scene manager's own canvas, drawn above every scene: the loading panel with its bar and percentage, the
+/// text tip and the coins-gained notice.
+/// </summary>
+public static class LoadingPanelBuilder
+{
+    /// <summary>Above every scene's own canvases and panels.</summary>
+    public const int SortingOrder = 1000;
+
+    public static SceneObject Build(SceneObject? parent)
+    {
+        var root = parent is null ? UiKit.ScreenCanvas(nameof(ScenesManager), SortingOrder) : new SceneObject(nameof(ScenesManager), parent);
+        var panel = UiKit.Fill(root, ScenesManager.LoadingPanelName);
+        UiKit.Shade(panel, "Blocker", Color.Black);
+        UiKit.Backdrop(panel, "loading");
+        UiKit.Picture(panel, "Logo", "loading/logo", new Vector2(0, 150));
+        var bar = UiKit.Frame(panel, "Bar", "loading/bar_frame", new Vector2(0, -330), new Vector2(980, 88));
+        var fill = UiKit.Frame(bar.Owner, "Fill", "loading/bar_fill", Vector2.Zero, new Vector2(940, 46));
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0;
+        UiKit.Label(panel, "Percent", "0%", TextStyle.Amount, new Vector2(0, -330), new Vector2(300, 60));
+
+        var tips = UiKit.Group(root, ScenesManager.TipsName, new Vector2(0, 280), new Vector2(1040, 190));
+        tips.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        UiKit.Frame(tips, "Bubble", "ui/tip_bubble", Vector2.Zero, new Vector2(1040, 190));
+        var tipText = UiKit.Label(tips, "Text", "", TextStyle.Body, new Vector2(0, 2), new Vector2(940, 140));
+        tipText.Wrap = true;
+        tipText.Fit = true;
+
+        var notices = UiKit.Group(root, "TotalBalanceRoot", new Vector2(-504, 33), new Vector2(600, 80));
+        var notice = UiKit.Group(notices, "TotalBalanceTip", Vector2.Zero, new Vector2(600, 80));
+        notice.AddComponent<CanvasGroup>().Alpha = 0;
+        UiKit.Label(notice, "Text", "", TextStyle.Amount, Vector2.Zero, new Vector2(600, 80));
+
+        root.AddComponent<ScenesManager>();
+        return root;
+    }
+}

@@ -1,0 +1,23 @@
+using System.Collections;
+using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Stage.Routines;
+using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.Tweens;
+
+namespace Duvrantel.Game.Screens.Loading;
+
+/// <summary>The loading scene's start: sizes the tweening engine, waits a second, then loads the lobby.</summary>
+public sealed class LoadingUI : Component
+{
+    public const int TweenCapacity = 2000;
+    public const int SequenceCapacity = 500;
+
+    protected override void OnStart() => StartRoutine(Begin());
+
+    private static IEnumerator Begin()
+    {
+        TweenEngine.Current.SetCapacity(TweenCapacity, SequenceCapacity);
+        yield return Wait.Seconds(1);
+        ScenesManager.Instance.LoadScene(ScenesManager.LobbyScene);
+    }
+}

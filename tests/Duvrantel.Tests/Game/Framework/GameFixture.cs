@@ -1,0 +1,54 @@
+using System.Numerics;
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Framework;
+using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Stage.Hosting;
+
+namespace Duvrantel.Tests.Game.Framework;
+
+/// <summary>The whole game on a headless stage over the shipped resources, with a data folder of its own.</summary>
+public abstract class GameTest : IDisposable
+{
+    protected GameTest()
+    {
+        Log.ResetErrorCount();
+        DataManager.Reset();
+        RecordEvents.TakeNotices();
+        Folder = Directory.CreateTempSubdirectory("duvrantel-game-").FullName;
+        Host = HeadlessHost.ForResources(Path.Combine(AppContext.BaseDirectory, "resources"), new Vector2(1920, 1080));
+    }
+
+    protected HeadlessHost Host { get; }
+
+    protected string Folder { get; }
+
+    protected LaunchOptions Options => new() { DataDir = Folder, Seed = 1 };
+
+    protected static ScenesManager Scenes => ScenesManager.Instance;
+
+    protected void Start(LaunchOptions? options = null) => GameApp.Start(Host.Director, options ?? Options);
+
+    /// <summary>Starts the game and runs until the lobby shows with the loading panel gone.</summary>
+    protected void StartToHall()
+    {
+        Start();
+        Assert.True(Host.RunUntil(InHall, 20), "the lobby did not show");
+    }
+
+    protected bool InHall() => Host.Scene.Name == "MainHallRoom" && !Scenes.IsChangingScene;
+
+    public void Dispose()
+    {
+        GameApp.Shutdown();
+        DataManager.Reset();
+        global::Duvrantel.Game.Util.Util.DataRoot = "";
+        try
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+        GC.SuppressFinalize(this);
+    }
+}
