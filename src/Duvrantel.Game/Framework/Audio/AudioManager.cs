@@ -10,7 +10,7 @@ namespace Duvrantel.Game.Framework.Audio;
 /// are busy. Clips are looked up on first use and cached, a missing one as none. The volumes live in the player
 /// record and are read at every playback; changing one saves the record.
 /// </summary>
-public sealed class AudioManager : ManagerBase<AudioManager>
+public sealed partial class AudioManager : ManagerBase<AudioManager>
 {
     public const string CommonFolder = "Audios/Common/";
     public const string MusicFolder = "Audios/BGM/";

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Framework.Audio;
+using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Stage.Hosting;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Tests.Game.Data;
@@ -99,5 +100,21 @@ public sealed class AudioManagerTests : DataStoreTest
         _host.Director.Scenes.Load("Empty");
         _host.Step(2);
         Assert.Empty(_sound.Playing);
+    }
+
+    [Fact]
+    public void A_finished_scene_load_starts_the_music_named_for_it()
+    {
+        AudioManager.ConnectSceneMusic();
+        try
+        {
+            ScenesManager.PlaySceneMusic!("lv1_bgm");
+            ScenesManager.PlaySceneMusic!("no_such_bgm");
+            Assert.Equal(["Audios/BGM/lv1_bgm"], _sound.Playing.Select(v => v.Clip));
+        }
+        finally
+        {
+            ScenesManager.PlaySceneMusic = null;
+        }
     }
 }

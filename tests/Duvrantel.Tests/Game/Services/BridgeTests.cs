@@ -222,4 +222,23 @@ public sealed class BridgeTests : IDisposable
         else
             Assert.Empty(device.Opened);
     }
+
+    [Fact]
+    public void The_quit_dialog_leaves_through_the_bridge_once_connected()
+    {
+        var device = Install(GamePlatform.Android);
+        Bridge.Init();
+        var previous = Duvrantel.Game.Framework.Escape.AppQuit.Handler;
+        try
+        {
+            SDKManager.ConnectQuit();
+            Duvrantel.Game.Framework.Escape.AppQuit.QuitGame();
+            Assert.Equal("QuitGame", device.Sdk.Calls[^1]);
+            Assert.Equal(1, device.Prefs.Saves);
+        }
+        finally
+        {
+            Duvrantel.Game.Framework.Escape.AppQuit.Handler = previous;
+        }
+    }
 }
