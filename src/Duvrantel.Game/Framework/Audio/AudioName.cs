@@ -1,0 +1,53 @@
+namespace Duvrantel.Game.Framework.Audio;
+
+/// <summary>
+/// The sound effects; a value's text is its clip's name under "Audios/Common/". Machines 2 to 7 hold blocks of
+/// four: lvN_bigwin, lvN_megawin, lvN_hugewin, lvN_spin at 4N + 12 to 4N + 15.
+/// </summary>
+public enum AudioName
+{
+    click,
+    close,
+    coin,
+    line,
+    upgrade,
+    runwheel,
+    stopwheel,
+    sc01,
+    sc02,
+    sc03,
+    sc04,
+    sc05,
+    turnTableSpin,
+    lv1_bigwin,
+    lv1_megawin,
+    lv1_hugewin,
+    starautospin,
+    lv1_spin,
+    bigwinShow1,
+    bigwinShow2,
+    lv2_bigwin,
+    lv2_megawin,
+    lv2_hugewin,
+    lv2_spin,
+    lv3_bigwin,
+    lv3_megawin,
+    lv3_hugewin,
+    lv3_spin,
+    lv4_bigwin,
+    lv4_megawin,
+    lv4_hugewin,
+    lv4_spin,
+    lv5_bigwin,
+    lv5_megawin,
+    lv5_hugewin,
+    lv5_spin,
+    lv6_bigwin,
+    lv6_megawin,
+    lv6_hugewin,
+    lv6_spin,
+    lv7_bigwin,
+    lv7_megawin,
+    lv7_hugewin,
+    lv7_spin,
+}
