@@ -88,6 +88,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _director = Director.Start(services, size);
         // One line a scene change, so whoever runs the program can follow where it is.
         _director.Scenes.Activated += scene => Console.WriteLine($"scene: {scene.Name}");
+        Duvrantel.Game.Data.Bridge.DeviceServices.Current = new Duvrantel.Device.DesktopDevice();
         try
         {
             GameApp.Start(_director, _options.Launch);

@@ -1,4 +1,6 @@
 using Duvrantel.Game.Data;
+using Duvrantel.Game.Data.Bridge;
+using Duvrantel.Game.Framework.Audio;
 using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Screens;
 using Duvrantel.Game.Util;
@@ -38,6 +40,8 @@ public static class GameApp
 
         OpenDataStore();
         ShowNotices();
+        AudioManager.ConnectSceneMusic();
+        SDKManager.ConnectQuit();
         director.Scenes.Load(first);
     }
 
@@ -74,5 +78,9 @@ public static class GameApp
     private static void PlayNotice(string text) => ScenesManager.Instance.PlayTips(text);
 
     /// <summary>Called when the host closes. The record is already on disk after every change.</summary>
-    public static void Shutdown() => RecordEvents.Notice -= PlayNotice;
+    public static void Shutdown()
+    {
+        RecordEvents.Notice -= PlayNotice;
+        DeviceServices.Preferences.Save();
+    }
 }
