@@ -115,7 +115,8 @@ public class HitInfo
         if (alternative && !ValidateAlternativeLine())
             return;
         _isHit = true;
-        if (alternative)
+        // Only a chain that counts may shadow the chains of later lines: a line that is off pays nothing and hides nothing.
+        if (alternative && isHit)
             slot!.lineManager.allHitHolders.Add(hitHolders);
     }
 
