@@ -45,8 +45,7 @@ public static class PayCheck
             {
                 if (!LongestThrough(definition, visible, symbol, chain, accepted))
                     continue;
-                if (on.Contains(line.Order))
-                    accepted.Add(chain);
+                accepted.Add(chain);
             }
             if (!on.Contains(line.Order))
                 continue;

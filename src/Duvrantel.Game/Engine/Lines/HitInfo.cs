@@ -115,8 +115,7 @@ public class HitInfo
         if (alternative && !ValidateAlternativeLine())
             return;
         _isHit = true;
-        // Only a chain that counts may shadow the chains of later lines: a line that is off pays nothing and hides nothing.
-        if (alternative && isHit)
+        if (alternative)
             slot!.lineManager.allHitHolders.Add(hitHolders);
     }
 
