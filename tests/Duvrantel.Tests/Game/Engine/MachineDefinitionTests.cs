@@ -45,6 +45,16 @@ public sealed class MachineDefinitionTests
     }
 
     [Fact]
+    public void Every_shipped_definition_loads_under_its_machine_key()
+    {
+        var resources = new FileTextResources(DataStoreTest.ShippedFolder());
+        var files = Directory.GetFiles(Path.Combine(DataStoreTest.ShippedFolder(), "machines"), "*.json");
+
+        Assert.NotEmpty(files);
+        Assert.All(files, f => MachineDefinitionLoader.Load(resources, Path.GetFileNameWithoutExtension(f)));
+    }
+
+    [Fact]
     public void Machine_1s_symbol_ids_cover_its_weight_tables()
     {
         var weights = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(DataStoreTest.ShippedFolder(), "MachineData", "GamePayOdd.json")));
