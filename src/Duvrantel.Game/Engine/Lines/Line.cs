@@ -1,0 +1,146 @@
+using Duvrantel.Game.Engine.Rounds;
+using Duvrantel.Game.Util;
+
+namespace Duvrantel.Game.Engine.Lines;
+
+/// <summary>
+/// A payline: a path of one grid row per reel, written as row steps from its first cell, with an on/off
+/// state and a fresh hit record each round.
+/// </summary>
+public class Line : IComparable
+{
+    /// <summary>How the row steps go on once the written steps are used up.</summary>
+    public enum LoopMode
+    {
+        Stay = 0,
+        Continue = 1,
+        Loop = 2,
+        PingPong = 3,
+        Custom = 4,
+    }
+
+    /// <summary>Position of the line; lines are sorted by it.</summary>
+    public int order;
+
+    /// <summary>Row of the first cell, counted from the first visible row.</summary>
+    public int beginRowIndex;
+
+    public int beginReelIndex;
+
+    /// <summary>Comma-separated row steps: step k leads from the line's k-th reel to the next.</summary>
+    public string _path = "0";
+
+    public LoopMode pathLoopMode = LoopMode.Stay;
+
+    public LineManager? lineManager;
+
+    /// <summary>The computed path: one grid row (hidden top rows included) per reel from the first.</summary>
+    public int[]? paths;
+
+    /// <summary>The look, when the machine has one.</summary>
+    public ILineView? view;
+
+    public HitInfo? hitInfo { get; set; }
+
+    public bool isLineEnabled { get; set; }
+
+    public ISlotMachine? slot => lineManager?.slot;
+
+    /// <summary>Where the line sits along the lines' colour range.</summary>
+    public float gradientPosition => (float)order / ((lineManager?.lines.Length ?? 0) + 1);
+
+    public int CompareTo(object? obj) => obj is Line other ? order - other.order : 1;
+
+    /// <summary>Computes <see cref="paths"/>; without an offset the offset is the machine's hidden top rows.</summary>
+    public void SetPaths(int? _offset = null)
+    {
+        var offset = _offset ?? slot?.HiddenTopRows ?? 0;
+        var steps = StringHelper.SplitToInt(_path, ",") ?? [0];
+        if (steps.Length == 0)
+            steps = [0];
+        var reelCount = slot?.ReelCount ?? 0;
+        var rows = new List<int>();
+        int row = beginRowIndex, sign = 1, k = 0;
+        for (var reel = beginReelIndex; reel < reelCount; reel++)
+        {
+            rows.Add(row + offset);
+            int d = steps[k], s = sign;
+            if (k + 1 < steps.Length)
+            {
+                k++;
+            }
+            else
+            {
+                switch (pathLoopMode)
+                {
+                    case LoopMode.PingPong:
+                        steps = [.. steps.Reverse()];
+                        sign = -sign;
+                        k = 0;
+                        break;
+                    case LoopMode.Stay:
+                        steps = [0];
+                        k = 0;
+                        break;
+                    case LoopMode.Loop:
+                        k = 0;
+                        break;
+                    case LoopMode.Custom:
+                        paths = [.. rows];
+                        return;
+                }
+            }
+            row += d * s;
+        }
+        paths = [.. rows];
+    }
+
+    /// <summary>The cells along the path inside the visible band; none before the path was computed.</summary>
+    public ISymbolCell[]? GetHoldersOnPath()
+    {
+        if (paths is null || slot is not { } machine)
+            return null;
+        var cells = new List<ISymbolCell>();
+        var top = machine.HiddenTopRows;
+        var bottom = top + machine.VisibleRows - 1;
+        for (var i = 0; i < machine.ReelCount && i < paths.Length; i++)
+        {
+            var reel = beginReelIndex + i;
+            if (reel >= machine.ReelCount)
+                break;
+            var row = paths[i];
+            if (row < top || row > bottom)
+                break;
+            if (machine.GetCell(row, reel) is { } cell)
+                cells.Add(cell);
+        }
+        return [.. cells];
+    }
+
+    public void SwitchLine(bool enable, bool instant)
+    {
+        EffectSwitchLine(enable, instant);
+        isLineEnabled = enable;
+    }
+
+    /// <summary>A new record for the round.</summary>
+    public virtual void OnStartRound() => hitInfo = new HitInfo(slot, this, null, []);
+
+    public void Validate(LineManager manager)
+    {
+        lineManager = manager;
+        SetPaths();
+    }
+
+    /// <summary>For the strip generator: the path without offset, on, with a new record.</summary>
+    public void OnGenInit()
+    {
+        SetPaths(0);
+        isLineEnabled = true;
+        OnStartRound();
+    }
+
+    /// <summary>Shows the line as on or dimmed; the state stays as it is.</summary>
+    public virtual void EffectSwitchLine(bool? enable = null, bool instant = false) =>
+        view?.ShowSwitch(enable ?? isLineEnabled, instant);
+}
