@@ -45,7 +45,7 @@ public static partial class FileHelper
     }
 
     /// <summary>Writes a file through a flushed temporary file renamed over it.</summary>
-    internal static void WriteReplacing(string path, Action<Stream> write)
+    public static void WriteReplacing(string path, Action<Stream> write)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder))

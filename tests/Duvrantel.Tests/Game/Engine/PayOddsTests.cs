@@ -71,6 +71,8 @@ public sealed class PayOddsTests : DataStoreTest
         var changes = 0;
         machine.onSlotDiffucultyGradeChange.Add(() => changes++);
         var lines = new List<string>();
+        // The data store is a manager: making it sets the log switch, so make it before turning the log on.
+        _ = User;
         Debug.Enable = true;
         Debug.Sink = (_, text) => lines.Add(text);
         try
