@@ -28,6 +28,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _mouseFromSdl;
     private XnaInput.MouseState _lastMouse;
     private float _lastScale;
+    private bool _screenSaverOff;
     private readonly System.Diagnostics.Stopwatch _frameClock = System.Diagnostics.Stopwatch.StartNew();
 
     public DesktopGame(DesktopOptions options)
@@ -158,6 +159,17 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         GatherPointer();
         _director.Step((float)gameTime.ElapsedGameTime.TotalSeconds, _input);
         _input.Clear();
+        if (_director.KeepScreenAwake && !_screenSaverOff)
+        {
+            _screenSaverOff = true;
+            try
+            {
+                Sdl.DisableScreenSaver();
+            }
+            catch (DllNotFoundException)
+            {
+            }
+        }
         if (_director.QuitRequested)
             Exit();
         base.Update(gameTime);

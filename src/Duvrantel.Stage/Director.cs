@@ -63,6 +63,9 @@ public sealed class Director
 
     public int ActiveComponents => Lifecycle.ActiveCount;
 
+    /// <summary>Asks the host to keep the screen from dimming or sleeping while the game runs.</summary>
+    public bool KeepScreenAwake { get; set; }
+
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real seconds with the input gathered for it.</summary>

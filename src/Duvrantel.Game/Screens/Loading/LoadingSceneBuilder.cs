@@ -22,5 +22,6 @@ public static class LoadingSceneBuilder
         UiKit.Label(root, "Tip", "Loading…", TextStyle.Small, new Vector2(0, -400), new Vector2(900, 40));
         QuitDialogBuilder.Build(root);
         root.AddComponent<LoadingUI>();
+        root.AddComponent<Duvrantel.Game.Framework.Screen.ScreenNeverSleep>();
     }
 }

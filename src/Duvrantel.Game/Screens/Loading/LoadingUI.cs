@@ -16,10 +16,21 @@ public sealed class LoadingUI : Component
     public const int TweenCapacity = 2000;
     public const int SequenceCapacity = 500;
 
+    /// <summary>Set in the scene: the stored preferences are cleared at start (a switch for the game's makers).</summary>
+    public bool b_clearCache;
+    public LoadingLogic? loadingLogic;
+    public Duvrantel.Stage.UI.Widgets.Slider? slider;
+    public Duvrantel.Stage.UI.Text? progress;
+    public Duvrantel.Stage.UI.Text? tips;
+    public Duvrantel.Stage.UI.Button? loginBtn;
+    public Action? loadOverCallBack;
+
     protected override void OnStart() => StartRoutine(Begin());
 
-    private static IEnumerator Begin()
+    private IEnumerator Begin()
     {
+        if (b_clearCache)
+            DeviceServices.Preferences.DeleteAll();
         try
         {
             SDKManager.Instance.Init();
