@@ -65,3 +65,4 @@ for size in 1920x1080 1280x720 1024x768 2560x1080; do
     echo "window run: $size opened, drawn and closed"
 done
 [ -s "$work/data/duvrantel/GameData/userInfo" ] || fail "no saved record after the runs"
+[ -s "$work/data/duvrantel/preferences.json" ] || fail "closing did not write the preferences"
