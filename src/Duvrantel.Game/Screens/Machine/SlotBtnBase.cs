@@ -1,3 +1,4 @@
+using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
 
@@ -12,6 +13,8 @@ public class SlotBtnBase : Component
 
     protected override void OnCreate()
     {
+        // Panels find the button that opened them by its name, to shrink back into it.
+        UIManager.Instance.RegistUIObject(Owner.Name, Owner);
         Validate();
         mBtn?.OnClick.Add(OnClickComplete);
     }
