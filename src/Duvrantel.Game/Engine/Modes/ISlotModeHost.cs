@@ -1,0 +1,23 @@
+namespace Duvrantel.Game.Engine.Modes;
+
+/// <summary>What the mode manager needs of its machine.</summary>
+public interface ISlotModeHost
+{
+    /// <summary>Free spins left in the round record.</summary>
+    int FreeSpins { get; }
+
+    /// <summary>Bonus rounds left in the round record.</summary>
+    int Bonuses { get; }
+
+    /// <summary>Locks or unlocks the control bar's bet; a machine without a bar ignores it.</summary>
+    void SetBetLocked(bool locked);
+
+    /// <summary>A copy of every reel strip, reel by reel, as symbol names.</summary>
+    string?[][] GetSymbolMap();
+
+    /// <summary>Writes strips back to the reels.</summary>
+    void ApplySymbolMap(string?[][] map);
+
+    /// <summary>Announces a mode change; the machine's own reaction runs before other listeners.</summary>
+    void OnSlotModeChange(SlotModeInfo info);
+}
