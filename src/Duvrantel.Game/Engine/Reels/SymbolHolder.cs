@@ -225,12 +225,12 @@ public sealed class SymbolHolder : Component
         Node.WorldPosition = world;
     }
 
-    /// <summary>Lets go of one lift; the last one sends the cell home.</summary>
+    /// <summary>Lets go of one lift; the last one sends the cell home at its size.</summary>
     public void Release()
     {
-        if (_lifts == 0)
-            return;
-        _lifts--;
+        if (_lifts > 0)
+            _lifts--;
+        // Also after a forced return (a new spin) the ended effect may have left the image pulsed.
         if (_lifts == 0)
             ReturnToReel();
     }
@@ -243,6 +243,7 @@ public sealed class SymbolHolder : Component
             Owner.SetParent(reel.Owner);
         Node.Scale = Vector2.One;
         Node.Rotation = 0;
+        Node.Flip = 0;
         if (symbolImage != null)
         {
             symbolImage.Node.Scale = Vector2.One;
