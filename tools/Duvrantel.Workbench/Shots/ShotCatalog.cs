@@ -10,6 +10,8 @@ public static class ShotCatalog
         var list = new List<ShotCase>
         {
             new("Loading", SceneCatalog.Loading, SettleSeconds: 0.5f),
+            ReelShots.AtRest(),
+            ReelShots.Spinning(),
         };
         return list;
     }
