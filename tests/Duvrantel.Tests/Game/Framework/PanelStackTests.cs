@@ -28,6 +28,8 @@ public sealed class PanelStackTests : GameTest
 
     private void StartWithPanels(params string[] names)
     {
+        // The game registers its own panels when it starts; these stand in for them afterwards.
+        StartToHall();
         foreach (var name in names)
         {
             Host.Director.Resources.RegisterTemplate("UIPanel/" + name, parent =>
@@ -39,7 +41,6 @@ public sealed class PanelStackTests : GameTest
                 return o;
             });
         }
-        StartToHall();
     }
 
     private bool MaskShown => Stack.GetComponent<Image>()!.Enabled;

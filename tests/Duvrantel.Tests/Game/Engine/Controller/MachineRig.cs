@@ -59,6 +59,8 @@ public abstract class MachineTest : GameTest
     /// <summary>Starts the game, builds the machine with the given balance and bet, and lets it reach its first round.</summary>
     internal TestSlot StartMachine(long balance, long bet, Action<TestSlot>? setUp = null)
     {
+        // The game registers its own panels when it starts; these stand in for them afterwards.
+        StartToHall();
         foreach (var name in new[] { "BuyPanel", "BigWinPanel", "EpicWinPanel", "MegaWinPanel", "SettlementPanel" })
         {
             Host.Director.Resources.RegisterTemplate("UIPanel/" + name, parent =>
@@ -71,7 +73,6 @@ public abstract class MachineTest : GameTest
             });
         }
         RecordingPanel.Opened.Clear();
-        StartToHall();
         var canvas = new SceneObject("MachineCanvas");
         canvas.AddComponent<Canvas>();
         var definition = MachineDefinitionLoader.Parse(Definition, "test machine");
