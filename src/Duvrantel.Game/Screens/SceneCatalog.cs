@@ -24,5 +24,6 @@ public static class SceneCatalog
     public static void RegisterTemplates(ResourceStore resources)
     {
         resources.RegisterTemplate("ManagerTemplates/" + nameof(ScenesManager), LoadingPanelBuilder.Build);
+        HallTemplates.Register(resources);
     }
 }
