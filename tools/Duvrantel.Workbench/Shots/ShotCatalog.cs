@@ -5,6 +5,7 @@ using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Screens;
 using Duvrantel.Game.Screens.Hall;
 using Duvrantel.Stage.Hosting;
+using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Workbench.Shots;
 
@@ -33,9 +34,10 @@ public static class ShotCatalog
     private static IEnumerable<ShotCase> Lobby()
     {
         yield return new("Lobby", SceneCatalog.MainHallRoom, host => Revisit(host));
+        yield return new("LobbyComingSoon", SceneCatalog.MainHallRoom, host => Revisit(host, standIns: false));
         yield return new("LobbyPanned", SceneCatalog.MainHallRoom, host => Revisit(host, cameraX: 40));
         yield return new("LobbyPannedEnd", SceneCatalog.MainHallRoom, host => Revisit(host, cameraX: 80));
-        yield return new("LobbyLocked", SceneCatalog.MainHallRoom, host => Revisit(host, level: 3, realUnlocks: true));
+        yield return new("LobbyLocked", SceneCatalog.MainHallRoom, host => Revisit(host, level: 3, realUnlocks: true, cameraX: 20));
         yield return new("LobbyConsent", SceneCatalog.MainHallRoom, host => Revisit(host, accepted: false), SettleSeconds: 0.8f);
         yield return new("LobbyRatePrompt", SceneCatalog.MainHallRoom, host => Revisit(host, level: 7, before: () =>
         {
@@ -62,7 +64,7 @@ public static class ShotCatalog
 
     /// <summary>Comes back to the lobby in a chosen state: consent given or not, a level, the camera where it was left.</summary>
     private static void Revisit(HeadlessHost host, float cameraX = 0, long level = 1, bool realUnlocks = false,
-        bool accepted = true, Action? before = null)
+        bool accepted = true, Action? before = null, bool standIns = true)
     {
         RecordClock.Now = () => LobbyNow;
         WelcomeUICtrl.isAcceptPrivate = accepted;
@@ -78,6 +80,10 @@ public static class ShotCatalog
                 live[i].unlock = table[i].unlock;
         }
         before?.Invoke();
+        // Machines not in the game yet stand in as empty scenes, so the pictures show open and locked portals.
+        foreach (var record in DataManager.Instance.GetUnLockLevels(0, 0))
+            if (standIns && !host.Director.Scenes.Exists(record.machine))
+                host.Director.Scenes.Register(new SceneDefinition(record.machine, [], _ => { }));
         MainHall.CameraCurPosX = cameraX;
         host.Director.Scenes.LoadAsync(SceneCatalog.MainHallRoom);
         host.RunUntil(() => host.Director.Scenes.Loading == null, 10);

@@ -125,7 +125,7 @@ public static class HallSceneBuilder
         slot.AddComponent<Button>();
         var item = slot.AddComponent<portalbtnItem>();
         item.unLocklight = light;
-        var play = UiKit.Frame(slot, "Play", "ui/btn_green", new Vector2(0, -250), new Vector2(250, 96));
+        var play = UiKit.Frame(slot, "Play", "ui/btn_green", new Vector2(0, -292), new Vector2(240, 90));
         UiKit.Label(play.Owner, "Label", "PLAY", TextStyle.Button, new Vector2(0, 4), new Vector2(200, 64));
         item.unLock = play;
 

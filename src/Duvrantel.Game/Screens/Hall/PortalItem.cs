@@ -40,7 +40,10 @@ public sealed class PortalItem : Component
             btnItem.UpdateActive(false);
             levelItem.UpdateActive(true);
             if (levelItem.title is not null)
+            {
                 levelItem.title.Content = ComingSoonText;
+                levelItem.title.Node.Position = levelItem.title.Node.Position with { Y = 0 };
+            }
             if (levelItem.unLockText is not null)
                 levelItem.unLockText.Enabled = false;
         }

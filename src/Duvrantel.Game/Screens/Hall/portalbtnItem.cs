@@ -36,9 +36,8 @@ public sealed class portalbtnItem : Component
         Take();
         if (mImage is not null)
             mImage.Enabled = active;
-        if (unLocklight is not null)
-            unLocklight.Enabled = active;
-        if (unLock is not null)
-            unLock.Enabled = active;
+        // The glow and the play plate go with their lettering.
+        unLocklight?.Owner.SetActive(active);
+        unLock?.Owner.SetActive(active);
     }
 }
