@@ -1,6 +1,7 @@
 using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Screens.Hall;
 using Duvrantel.Game.Screens.Loading;
+using Duvrantel.Game.Shop;
 using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Game.Screens;
@@ -24,5 +25,6 @@ public static class SceneCatalog
     public static void RegisterTemplates(ResourceStore resources)
     {
         resources.RegisterTemplate("ManagerTemplates/" + nameof(ScenesManager), LoadingPanelBuilder.Build);
+        ShopTemplates.Register(resources);
     }
 }
