@@ -13,5 +13,7 @@ public static class ShopTemplates
         resources.RegisterTemplate("UIPanel/" + UIPanelType.SalePanel, OfferPanelBuilders.Sale);
         resources.RegisterTemplate("UIPanel/" + UIPanelType.PackPanel, OfferPanelBuilders.Pack);
         resources.RegisterTemplate("UIPanel/" + UIPanelType.PiggyBankPanel, OfferPanelBuilders.PiggyBank);
+        resources.RegisterTemplate("UIPanel/" + UIPanelType.RateGameUI, PromotionPanelBuilders.RateGame);
+        resources.RegisterTemplate("UIPanel/" + UIPanelType.AdEarnUI, PromotionPanelBuilders.AdEarn);
     }
 }
