@@ -1,6 +1,7 @@
 using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Screens.Hall;
 using Duvrantel.Game.Screens.Loading;
+using Duvrantel.Game.Shop;
 using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Game.Screens;
@@ -25,5 +26,6 @@ public static class SceneCatalog
     {
         resources.RegisterTemplate("ManagerTemplates/" + nameof(ScenesManager), LoadingPanelBuilder.Build);
         HallTemplates.Register(resources);
+        ShopTemplates.Register(resources);
     }
 }

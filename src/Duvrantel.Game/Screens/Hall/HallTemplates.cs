@@ -1,5 +1,7 @@
 using System.Numerics;
 using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Game.Shop;
+using Duvrantel.Game.Shop.Ads;
 using Duvrantel.Stage.Animation;
 using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Scenes;
@@ -18,6 +20,9 @@ public static class HallTemplates
     {
         resources.RegisterTemplate(WelcomeUICtrl.resPath, BuildWelcome);
         resources.RegisterTemplate(GapHintUI.resPath, BuildGapHint);
+        // The advertising front plays its ad break through the lobby's overlay; earned coins fly with the lobby's effect.
+        AdsSuperManager.ShowAdBreak = static (parent, willEnd, ended) => GapHintUI.ShowRestAdsUICtrl(parent, willEnd, ended);
+        ShopCoins.AddEffect = MainPageLogic.ShowAddEffect;
     }
 
     private static SceneObject Layer(SceneObject? parent, string name)

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Duvrantel.Game.Screens.Common;
 using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Game.Shop.Ads;
+using Duvrantel.Game.Shop.OfferWall;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
 
@@ -22,5 +24,8 @@ public static class LoadingSceneBuilder
         UiKit.Label(root, "Tip", "Loading…", TextStyle.Small, new Vector2(0, -400), new Vector2(900, 40));
         QuitDialogBuilder.Build(root);
         root.AddComponent<LoadingUI>();
+        // The advertising starts with the first scene; the offer-wall enrolment runs once and stays.
+        AdsSuperManager.Instance.Init();
+        new SceneObject("OfferWallController").AddComponent<OfferWallController>();
     }
 }

@@ -82,15 +82,21 @@ public sealed class HallButtonTests : LobbyTest
         Assert.False(pack.isShowTip);
         Assert.False(pack.tipImage!.Enabled);
 
-        // The offers are not in the game yet: each button says so instead of failing.
-        foreach (var name in new[] { "btn_pack", "btn_PiggyBank", "btn_buy", "btn_earn" })
-        {
-            Host.Tap(name);
-            Assert.Equal(HallPanels.NotYetText, Scenes.TipText);
-        }
         Assert.Equal(["3001", "3002"], pack.buyIds);
         Assert.Equal(0, Log.ErrorCount);
-        Assert.True(UIPanelManager.Instance.IsPanelStackCountZero);
+    }
+
+    [Theory]
+    [InlineData("btn_pack", "PackPanel")]
+    [InlineData("btn_PiggyBank", "PiggyBankPanel")]
+    [InlineData("btn_buy", "BuyPanel")]
+    [InlineData("btn_earn", "AdEarnUI")]
+    public void Each_offer_button_opens_its_panel(string button, string panel)
+    {
+        EnterLobby();
+        Host.Tap(button);
+        Assert.Equal(panel, UIPanelManager.Instance.TopPanel?.Name);
+        Assert.Equal(0, Log.ErrorCount);
     }
 
     [Fact]

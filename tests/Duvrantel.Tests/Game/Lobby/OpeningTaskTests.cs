@@ -78,7 +78,8 @@ public sealed class OpeningTaskTests : LobbyTest
             User.InstallTime = Now.AddHours(-49);
         });
         Assert.False(ConsentShown);
-        Assert.Equal(HallPanels.NotYetText, Scenes.TipText);
+        Assert.Equal("RateGameUI", Duvrantel.Game.Framework.Panels.UIPanelManager.Instance.TopPanel?.Name);
+        Duvrantel.Game.Framework.Panels.UIPanelManager.Instance.PopPanel("RateGameUI");
 
         // Ads bought away: nothing at all on the next visit.
         User.mLv = 1;
