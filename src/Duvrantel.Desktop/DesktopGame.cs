@@ -90,6 +90,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         // One line a scene change, so whoever runs the program can follow where it is.
         _director.Scenes.Activated += scene => Console.WriteLine($"scene: {scene.Name}");
         Duvrantel.Game.Data.Bridge.DeviceServices.Current = new Duvrantel.Device.DesktopDevice();
+        Duvrantel.Device.Store.DesktopPlugins.Install();
         try
         {
             GameApp.Start(_director, _options.Launch);

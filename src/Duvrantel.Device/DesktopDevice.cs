@@ -21,11 +21,11 @@ public sealed class DesktopDevice : IDevice
     private readonly Lazy<DesktopCrashHandler> _crashHandler = new(() => new DesktopCrashHandler());
 
     /// <param name="dataFolder">the game's data folder, asked when the files are first needed.</param>
-    /// <param name="openUrl">opens a link; by default the system's handler.</param>
+    /// <param name="openUrl">opens a link; by default the system's handler, or a sheet for links a desktop cannot follow.</param>
     public DesktopDevice(Func<string>? dataFolder = null, Func<string, bool>? openUrl = null)
     {
         _dataFolder = dataFolder ?? (() => Game.Util.Util.persistentDataPath);
-        _openUrl = openUrl ?? UrlOpener.Open;
+        _openUrl = openUrl ?? (url => Store.LinkSheet.Open(url, UrlOpener.Open));
         _preferences = new(() => new JsonPreferences(Path.Combine(_dataFolder(), PreferencesFileName)));
         _settings = new(() => SettingsFile.Load(Path.Combine(_dataFolder(), SettingsFile.FileName)));
         _sdk = new(() => new DesktopSdk(_openUrl));

@@ -2,6 +2,7 @@ using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Screens.Hall;
 using Duvrantel.Game.Screens.Loading;
 using Duvrantel.Game.Screens.Machine;
+using Duvrantel.Game.Shop;
 using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Game.Screens;
@@ -26,5 +27,7 @@ public static class SceneCatalog
     {
         resources.RegisterTemplate("ManagerTemplates/" + nameof(ScenesManager), LoadingPanelBuilder.Build);
         MachinePanels.RegisterTemplates(resources);
+        HallTemplates.Register(resources);
+        ShopTemplates.Register(resources);
     }
 }

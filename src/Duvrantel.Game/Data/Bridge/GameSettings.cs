@@ -27,4 +27,7 @@ public sealed record GameSettings
 
     /// <summary>The store's public key for the billing channel.</summary>
     public string StoreKey { get; init; } = "";
+
+    /// <summary>The store search words of each sibling app in the earn-coins panel, in the panel's order.</summary>
+    public IReadOnlyList<string> SiblingAppSearchWords { get; init; } = [];
 }

@@ -7,24 +7,29 @@ using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Game.Screens.Hall;
 
-/// <summary>The lobby's top bar: the player's balance, kept up to date from the record.</summary>
+/// <summary>The lobby's top bar: the player's balance, kept up to date from the record; coins fly to it.</summary>
 public sealed class HallTopBar : Component
 {
+    public const float Height = 112;
+
     private Text? _balance;
     private long _shown = long.MinValue;
 
     /// <summary>The balance text as shown now.</summary>
     public string BalanceText => _balance?.Content ?? "";
 
+    /// <summary>The balance counter, where credited coins fly to.</summary>
+    public Node? balanceCoinsTitle => _balance?.Node;
+
     public static HallTopBar Build(SceneObject canvas)
     {
-        var plate = UiKit.Frame(canvas, "TopBar", "ui/bar_top", Vector2.Zero, new Vector2(1920, 112));
+        var plate = UiKit.Frame(canvas, "TopBar", "ui/bar_top", Vector2.Zero, new Vector2(1920, Height));
         var node = plate.Node;
         node.AnchorMin = new Vector2(0, 1);
         node.AnchorMax = new Vector2(1, 1);
         node.Pivot = new Vector2(0.5f, 1);
         node.Position = Vector2.Zero;
-        node.SizeDelta = new Vector2(0, 112);
+        node.SizeDelta = new Vector2(0, Height);
         plate.RaycastTarget = true;
 
         var field = UiKit.Frame(plate.Owner, "BalanceField", "ui/field", new Vector2(0, -4), new Vector2(460, 76));

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Duvrantel.Device.Store;
+using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Stage;
+using Duvrantel.Stage.Drawing;
+using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.UI;
+
+namespace Duvrantel.Device.Ads;
+
+/// <summary>
+/// The desktop's placeholder for an advertisement: a labelled card that runs a few seconds of real time and can be
+/// closed at any moment. It tells its owner whether it ran to its end.
+/// </summary>
+public sealed class AdCard : Component
+{
+    public const string SheetName = "AdCard";
+
+    private DeviceSheet _sheet = null!;
+    private Text _countdown = null!;
+    private Action<bool>? _closed;
+    private string _endText = "";
+
+    /// <summary>Real seconds the card runs.</summary>
+    public float Seconds { get; private set; }
+
+    public float Elapsed { get; private set; }
+
+    public bool Finished => Elapsed >= Seconds;
+
+    /// <summary>
+    /// Shows a card for <paramref name="seconds"/>; <paramref name="closed"/> hears, once, whether it had run to
+    /// its end when it closed.
+    /// </summary>
+    public static AdCard Show(string kind, float seconds, string endText, Action<bool> closed)
+    {
+        var sheet = DeviceSheet.Show(SheetName, "ui/ad_frame", new Vector2(1240, 700));
+        var card = sheet.Card;
+        UiKit.Label(card, "Kind", kind, TextStyle.Heading, new Vector2(0, 250), new Vector2(1000, 70)).Fit = true;
+        var screen = UiKit.Group(card, "Screen", new Vector2(0, 20), new Vector2(1020, 340));
+        UiKit.Shade(screen, "Picture", Color.Hex("#120a24"), blocks: false);
+        UiKit.Picture(screen, "Coin", "common/coin", new Vector2(0, 40), new Vector2(150, 150));
+        UiKit.Label(screen, "Placeholder", "Placeholder: this computer shows no advertisements.", TextStyle.Body,
+            new Vector2(0, -100), new Vector2(960, 48)).Fit = true;
+        var countdown = UiKit.Label(card, "Countdown", "", TextStyle.Amount, new Vector2(0, -250), new Vector2(1000, 60));
+        UiKit.IconButton(card, "Close", "ui/btn_close", new Vector2(580, 310));
+        var ad = card.AddComponent<AdCard>();
+        ad._sheet = sheet;
+        ad._countdown = countdown;
+        ad.Seconds = seconds;
+        ad._endText = endText;
+        ad._closed = closed;
+        card.Find("Close")!.GetComponent<Button>()!.OnClick.Add(ad.Close);
+        ad.ShowCountdown();
+        return ad;
+    }
+
+    /// <summary>Closes the card, early or not.</summary>
+    public void Close()
+    {
+        if (_closed is not { } closed)
+            return;
+        _closed = null;
+        _sheet.Close();
+        closed(Finished);
+    }
+
+    protected override void OnFrame()
+    {
+        // The game's clock stands still behind the card; the card runs on real time.
+        Elapsed += Time.UnscaledDelta;
+        ShowCountdown();
+        if (Finished)
+            Close();
+    }
+
+    private void ShowCountdown()
+    {
+        var left = Math.Max(0, (int)MathF.Ceiling(Seconds - Elapsed));
+        _countdown.Content = left > 0 ? _endText + " in " + left + " s" : _endText;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Game.Screens.Hall;
+using Duvrantel.Stage.Hosting;
+using Duvrantel.Stage.UI;
+
+namespace Duvrantel.Tests.Game.Lobby;
+
+public sealed class PortalTests : LobbyTest
+{
+    [Theory]
+    // Level1 and Level2 open at level 1, Level3 at level 2; the other machines have no scene yet.
+    [InlineData(1, new[] { 0, 1 }, new[] { 2 })]
+    [InlineData(2, new[] { 0, 1, 2 }, new int[0])]
+    public void Portals_follow_the_unlock_list_and_open_by_level(long level, int[] open, int[] locked)
+    {
+        EnterLobby(prepare: () => User.mLv = level);
+        var records = DataManager.Instance.GetUnLockLevels(0, 0);
+        var portals = Hall.portalItems;
+        Assert.Equal(records.Select(r => r.machine), portals.Select(p => p.m_scenename));
+
+        for (var i = 0; i < portals.Length; i++)
+        {
+            var isOpen = open.Contains(i);
+            Assert.Equal(isOpen, portals[i].isOnClick);
+            Assert.Equal(isOpen, Hall.BtnLevels[i].mImage!.Enabled);
+            Assert.Equal(!isOpen, Hall.UnLockLevels[i].unLockImage!.Enabled);
+            if (locked.Contains(i))
+                Assert.Equal(records[i].unlock.ToString(System.Globalization.CultureInfo.InvariantCulture), Hall.UnLockLevels[i].unLockText!.Content);
+            if (i >= 3)
+            {
+                Assert.False(portals[i].IsAvailable);
+                Assert.Equal(PortalItem.ComingSoonText, Hall.UnLockLevels[i].title!.Content);
+            }
+        }
+        Assert.Equal(0, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void An_open_portal_loads_its_machine_and_a_locked_one_does_nothing()
+    {
+        EnterLobby();
+        Host.Tap("Button2");
+        Assert.False(Scenes.IsChangingScene);
+
+        // A locked portal takes no touches: the strip under it gets the press.
+        Host.Tap("Button0");
+        Assert.Equal("Level1", Scenes.curSceneName);
+        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1", 5));
+    }
+
+    [Theory]
+    // Start X, drag direction (pixels), camera X after the move.
+    [InlineData(0f, -400f, 10f)]
+    [InlineData(75f, -400f, 80f)]
+    [InlineData(5f, 400f, 0f)]
+    public void A_drag_pans_the_camera_within_its_range_and_never_taps_a_portal(float startX, float dx, float endX)
+    {
+        EnterLobby(prepare: () => MainHall.CameraCurPosX = startX);
+        Assert.Equal(startX, Hall.CameraX, 3);
+        // From an open portal where one is on screen; far along the strip, from the last one.
+        var from = Host.ScreenPointOf(Host.Find(startX < 40 ? "Button1" : "Button7"));
+        Host.Drag(from, from + new Vector2(dx, 0), frames: 8);
+        Host.StepSeconds(1.2f);
+
+        Assert.Equal(endX, Hall.CameraX, 3);
+        Assert.Equal(endX, MainHall.CameraCurPosX, 3);
+        Assert.False(Scenes.IsChangingScene);
+        Assert.Equal("MainHallRoom", Scenes.curSceneName);
+    }
+
+    [Fact]
+    public void The_strip_spans_the_camera_range_at_any_width()
+    {
+        // 3000 units of strip in a 1920 view: 1080 to scroll, the first portal's side at the left edge at X 0.
+        Assert.Equal(540, PortalStrip.ContentOffset(0, 0, 80, 3000, 1920), 3);
+        Assert.Equal(-540, PortalStrip.ContentOffset(80, 0, 80, 3000, 1920), 3);
+        Assert.Equal(0, PortalStrip.ContentOffset(40, 0, 80, 3000, 1920), 3);
+        // A view wider than the strip keeps it centred.
+        Assert.Equal(0, PortalStrip.ContentOffset(80, 0, 80, 3000, 3200), 3);
+    }
+
+    [Fact]
+    public void Returning_to_the_lobby_puts_the_camera_where_the_player_left_it()
+    {
+        EnterLobby();
+        var from = Host.ScreenPointOf(Host.Find("Button1"));
+        Host.Drag(from, from + new Vector2(-400, 0), frames: 8);
+        Host.StepSeconds(1.2f);
+        var left = Hall.CameraX;
+        Assert.True(left > 0);
+
+        Host.Tap("Button0");
+        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && !Scenes.IsChangingScene, 5));
+        Scenes.LoadScene(ScenesManager.LobbyScene);
+        Assert.True(Host.RunUntil(InHall, 12));
+        Host.Step();
+        Assert.Equal(left, Hall.CameraX, 3);
+    }
+}
