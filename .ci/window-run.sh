@@ -46,6 +46,11 @@ for size in 1920x1080 1280x720 1024x768 2560x1080; do
         # The real way out: wait for the hall, press Escape, click the dialog's Quit button.
         timeout 30 bash -c "until grep -q 'scene: MainHallRoom' '$work/game.log'; do sleep 0.3; done" ||
             fail "$size: the hall never loaded ($(tail -n 3 "$work/game.log"))"
+        # A first start shows the ad break and a placeholder advertisement, then asks for consent.
+        sleep 9
+        import -window "$window" "out/window/consent-$size.png"
+        eval "$(xdotool getwindowgeometry --shell "$window")"
+        xdotool mousemove $((X + 960)) $((Y + 751)) click 1
         sleep 1.5
         import -window "$window" "out/window/hall-$size.png"
         xdotool windowactivate --sync "$window" key Escape
@@ -66,3 +71,4 @@ for size in 1920x1080 1280x720 1024x768 2560x1080; do
 done
 [ -s "$work/data/duvrantel/GameData/userInfo" ] || fail "no saved record after the runs"
 [ -s "$work/data/duvrantel/preferences.json" ] || fail "closing did not write the preferences"
+grep -q isAcceptPrivateKey "$work/data/duvrantel/preferences.json" || fail "the consent given was not kept"
