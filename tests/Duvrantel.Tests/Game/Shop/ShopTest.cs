@@ -1,6 +1,8 @@
+using Duvrantel.Device;
 using Duvrantel.Device.Ads;
 using Duvrantel.Device.Store;
 using Duvrantel.Game.Data;
+using Duvrantel.Game.Data.Bridge;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Shop;
 using Duvrantel.Game.Shop.Ads;
@@ -10,7 +12,7 @@ using Duvrantel.Tests.Game.Framework;
 namespace Duvrantel.Tests.Game.Shop;
 
 /// <summary>The game in its lobby with the desktop's store and advertising stand-ins, and helpers to tap through them.</summary>
-public abstract class ShopTest : GameTest
+public abstract class ShopTest : GameTest, IDisposable
 {
     protected ShopTest()
     {
@@ -22,6 +24,23 @@ public abstract class ShopTest : GameTest
         Ads = new DesktopMobileAds(TimeSpan.Zero, interstitialSeconds: 1, videoSeconds: 2);
         PlatformPlugins.MobileAds = Ads;
         PlatformPlugins.SecondAds = new DesktopSecondAds();
+        // A phone as the desktop plays it, whose links are only noted.
+        DeviceServices.Current = new DesktopDevice(() => Folder, url =>
+        {
+            OpenedLinks.Add(url);
+            return true;
+        });
+    }
+
+    protected List<string> OpenedLinks { get; } = [];
+
+    void IDisposable.Dispose()
+    {
+        DeviceSheet.CloseAll();
+        PlatformPlugins.Clear();
+        ShopCoins.ResetEffects();
+        Dispose();
+        DeviceServices.Current = null!;
     }
 
     protected DesktopMobileAds Ads { get; }
