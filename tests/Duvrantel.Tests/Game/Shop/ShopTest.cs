@@ -24,12 +24,12 @@ public abstract class ShopTest : GameTest, IDisposable
         Ads = new DesktopMobileAds(TimeSpan.Zero, interstitialSeconds: 1, videoSeconds: 2);
         PlatformPlugins.MobileAds = Ads;
         PlatformPlugins.SecondAds = new DesktopSecondAds();
-        // A phone as the desktop plays it, whose links are only noted.
-        DeviceServices.Current = new DesktopDevice(() => Folder, url =>
+        // A phone as the desktop plays it: links it cannot follow show a sheet, the others are only noted.
+        DeviceServices.Current = new DesktopDevice(() => Folder, url => LinkSheet.Open(url, u =>
         {
-            OpenedLinks.Add(url);
+            OpenedLinks.Add(u);
             return true;
-        });
+        }));
     }
 
     protected List<string> OpenedLinks { get; } = [];
