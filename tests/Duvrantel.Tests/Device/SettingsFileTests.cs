@@ -18,7 +18,7 @@ public sealed class SettingsFileTests : IDisposable
         var settings = SettingsFile.Load(SettingsPath);
         Assert.Equal(new GameSettings(), settings);
         var values = typeof(GameSettings).GetProperties().Select(p => (string)p.GetValue(settings)!).ToList();
-        Assert.Equal(8, values.Count);
+        Assert.Equal(9, values.Count);
         Assert.All(values, v => Assert.Equal("", v));
 
         using var written = JsonDocument.Parse(File.ReadAllText(SettingsPath));

@@ -106,7 +106,7 @@ public sealed class PanelStackTests : GameTest
 
     [Theory]
     [InlineData("NoSuchPanel", "no panel named")]
-    [InlineData("BuyPanel", "no template")]
+    [InlineData("StampsCollectPanel", "no template")]
     public void Unknown_names_and_panels_without_a_builder_are_clear_errors(string name, string message)
     {
         StartWithPanels();
