@@ -34,16 +34,17 @@ public sealed class AdCard : Component
     /// </summary>
     public static AdCard Show(string kind, float seconds, string endText, Action<bool> closed)
     {
-        var sheet = DeviceSheet.Show(SheetName, "ui/ad_frame", new Vector2(1240, 700));
+        // The frame is a picture with a badge on top; its screen is the lower part.
+        var sheet = DeviceSheet.Show(SheetName, "ui/ad_frame", new Vector2(1175, 650));
         var card = sheet.Card;
-        UiKit.Label(card, "Kind", kind, TextStyle.Heading, new Vector2(0, 250), new Vector2(1000, 70)).Fit = true;
-        var screen = UiKit.Group(card, "Screen", new Vector2(0, 20), new Vector2(1020, 340));
-        UiKit.Shade(screen, "Picture", Color.Hex("#120a24"), blocks: false);
-        UiKit.Picture(screen, "Coin", "common/coin", new Vector2(0, 40), new Vector2(150, 150));
+        card.GetComponent<Image>()!.Type = ImageType.Simple;
+        UiKit.Label(card, "Kind", kind, TextStyle.Title with { Size = 60 }, new Vector2(0, 400), new Vector2(1000, 80)).Fit = true;
+        var screen = UiKit.Group(card, "Screen", new Vector2(0, -47), new Vector2(1000, 400));
+        UiKit.Picture(screen, "Coin", "common/coin", new Vector2(0, 70), new Vector2(150, 150));
         UiKit.Label(screen, "Placeholder", "Placeholder: this computer shows no advertisements.", TextStyle.Body,
-            new Vector2(0, -100), new Vector2(960, 48)).Fit = true;
-        var countdown = UiKit.Label(card, "Countdown", "", TextStyle.Amount, new Vector2(0, -250), new Vector2(1000, 60));
-        UiKit.IconButton(card, "Close", "ui/btn_close", new Vector2(580, 310));
+            new Vector2(0, -50), new Vector2(960, 48)).Fit = true;
+        var countdown = UiKit.Label(screen, "Countdown", "", TextStyle.Amount, new Vector2(0, -140), new Vector2(900, 60));
+        UiKit.IconButton(card, "Close", "ui/btn_close", new Vector2(600, 400));
         var ad = card.AddComponent<AdCard>();
         ad._sheet = sheet;
         ad._countdown = countdown;

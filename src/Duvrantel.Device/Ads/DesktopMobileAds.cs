@@ -119,7 +119,7 @@ public sealed class DesktopMobileAds : IMobileAdsSdk
                 return;
             }
             _loaded = false;
-            network.Showing = AdCard.Show("REWARDED VIDEO", network.VideoSeconds, "Reward earned", finished =>
+            network.Showing = AdCard.Show("REWARDED VIDEO", network.VideoSeconds, "Reward", finished =>
             {
                 network.Showing = null;
                 OffThread(TimeSpan.Zero, () =>

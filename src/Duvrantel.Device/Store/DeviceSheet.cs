@@ -35,9 +35,18 @@ public sealed class DeviceSheet
     /// <summary>The sheets open now, oldest first.</summary>
     public static IReadOnlyList<DeviceSheet> OpenSheets => Open;
 
+    /// <summary>Closes every sheet without an answer, as when the game ends.</summary>
+    public static void CloseAll()
+    {
+        foreach (var sheet in Open.ToList())
+            sheet.Close();
+    }
+
     /// <summary>Opens a sheet named <paramref name="name"/> with a card of the given frame and size.</summary>
     public static DeviceSheet Show(string name, string frame, Vector2 size)
     {
+        // Sheets of an earlier run of the stage went with it.
+        Open.RemoveAll(s => !s.Root.IsAlive);
         var root = UiKit.ScreenCanvas(name, SortingOrder + Open.Count);
         root.KeepAlive = true;
         UiKit.Shade(root, "Cover", new Color(0.02f, 0.01f, 0.05f, 0.82f));

@@ -29,7 +29,7 @@ public static class LinkSheet
         return uri.Scheme.ToLowerInvariant() switch
         {
             "http" or "https" => uri.Host.Length == 0,
-            "mailto" => uri.AbsolutePath.Trim('/').Length == 0,
+            "mailto" => url!["mailto:".Length..].Split('?')[0].Trim().Length == 0,
             _ => true,
         };
     }

@@ -17,21 +17,12 @@ public sealed class SettingsFileTests : IDisposable
     {
         var settings = SettingsFile.Load(SettingsPath);
         Assert.Equal(new GameSettings(), settings);
-        var properties = typeof(GameSettings).GetProperties();
-        var texts = properties.Where(p => p.PropertyType == typeof(string)).Select(p => (string)p.GetValue(settings)!).ToList();
-        Assert.Equal(8, texts.Count);
-        Assert.All(texts, v => Assert.Equal("", v));
-        Assert.All(properties.Where(p => p.PropertyType != typeof(string)),
-            p => Assert.Empty((IEnumerable<string>)p.GetValue(settings)!));
+        var values = typeof(GameSettings).GetProperties().Select(p => (string)p.GetValue(settings)!).ToList();
+        Assert.Equal(9, values.Count);
+        Assert.All(values, v => Assert.Equal("", v));
 
         using var written = JsonDocument.Parse(File.ReadAllText(SettingsPath));
-        Assert.All(written.RootElement.EnumerateObject(), p =>
-        {
-            if (p.Value.ValueKind == JsonValueKind.Array)
-                Assert.Equal(0, p.Value.GetArrayLength());
-            else
-                Assert.Equal("", p.Value.GetString());
-        });
+        Assert.All(written.RootElement.EnumerateObject(), p => Assert.Equal("", p.Value.GetString()));
         Assert.Contains(written.RootElement.EnumerateObject(), p => p.Name == nameof(GameSettings.SupportMailbox));
     }
 

@@ -28,6 +28,6 @@ public sealed record GameSettings
     /// <summary>The store's public key for the billing channel.</summary>
     public string StoreKey { get; init; } = "";
 
-    /// <summary>The store search words of each sibling app in the earn-coins panel, in the panel's order.</summary>
-    public IReadOnlyList<string> SiblingAppSearchWords { get; init; } = [];
+    /// <summary>The store search words of the sibling apps in the earn-coins panel, in the panel's order, separated by "|".</summary>
+    public string SiblingAppSearchWords { get; init; } = "";
 }

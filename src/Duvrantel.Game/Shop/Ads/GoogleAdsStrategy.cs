@@ -51,6 +51,12 @@ public sealed class GoogleAdsStrategy : IAdsStrategy
     {
         if (!Ads.currentVidoAdIsLoadOk)
             return;
-        Ads.ShowVideoAds(result => SchudleManger.Instance.Schudle(() => callBack?.Invoke(result), VideoAnswerDelay));
+        // The reward and the close each reach the caller a moment after the network told them, in that order.
+        var told = new Queue<bool>();
+        Ads.ShowVideoAds(result =>
+        {
+            told.Enqueue(result);
+            SchudleManger.Instance.Schudle(() => callBack?.Invoke(told.Dequeue()), VideoAnswerDelay);
+        });
     }
 }

@@ -16,7 +16,7 @@ public static class BuyPanelBuilder
         var root = ShopPanelKit.Body(parent, "BuyPanel", size, "COIN SHOP");
         var glow = UiKit.Frame(root, "LuckyFrame", "ui/panel_frame", Vector2.Zero, size + new Vector2(24, 24));
         glow.Color = Color.Hex("#ffd34a");
-        glow.Owner.SiblingIndex = 1;
+        glow.Owner.SiblingIndex = 0;
 
         var items = UiKit.Group(root, "Items", new Vector2(0, -10), new Vector2(1200, 720));
         for (var i = 0; i < 6; i++)

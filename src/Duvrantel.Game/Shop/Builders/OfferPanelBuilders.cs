@@ -16,7 +16,7 @@ public static class OfferPanelBuilders
         UiKit.Picture(root, "Icon", "lobby/sale", new Vector2(-560, 330), new Vector2(150, 150));
         for (var i = 0; i < 3; i++)
         {
-            var card = UiKit.Frame(root, "Item" + (i + 1), "ui/field_win", new Vector2(-420 + i * 420, -30), new Vector2(380, 560)).Owner;
+            var card = UiKit.Frame(root, "Item" + (i + 1), "ui/field", new Vector2(-420 + i * 420, -30), new Vector2(380, 560)).Owner;
             UiKit.Picture(card, "Coin", "common/coin", new Vector2(0, 150), new Vector2(120 + i * 20, 120 + i * 20));
             ShopPanelKit.Badge(card, new Vector2(130, 220), 104);
             UiKit.Label(card, "DisBalance", "0", ShopPanelKit.BigAmount with { Size = 46 }, new Vector2(0, 20), new Vector2(340, 60)).Fit = true;

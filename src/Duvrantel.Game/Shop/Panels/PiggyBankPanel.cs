@@ -127,13 +127,15 @@ public sealed class PiggyBankPanel : ShopPanel
         if (_rain == null)
             return;
         _rain.SetActive(true);
-        foreach (var coin in _rain.Children)
+        var rain = _rain;
+        foreach (var coin in rain.Children)
         {
             var node = coin.Node;
             var start = new Vector2(node.Position.X, 60);
             node.Position = start;
-            Tween.To(() => node.Position, p => node.Position = p, start + new Vector2(0, -260), 0.9f)
+            Tween.To(() => node.Position, p => node.Position = p, start + new Vector2(0, -200), 0.8f)
                 .SetEase(Ease.InQuad).SetLink(this);
         }
+        Tween.Delay(0.8f).OnComplete(() => rain.SetActive(false)).SetLink(this);
     }
 }

@@ -39,8 +39,8 @@ public sealed class AppInstallManager
     /// <summary>The store link of each sibling app, with its search words from the settings.</summary>
     public static string DownloadPath(int index)
     {
-        var words = DeviceServices.Settings.SiblingAppSearchWords;
-        var query = index < words.Count ? Uri.EscapeDataString(words[index] ?? "") : "";
+        var words = DeviceServices.Settings.SiblingAppSearchWords.Split('|');
+        var query = index < words.Length ? Uri.EscapeDataString(words[index].Trim()) : "";
         return "market://details?id=" + m_PackageNames[index] + "&q=" + query;
     }
 
