@@ -19,6 +19,8 @@ public static class ShotCatalog
             new("TextTip", SceneCatalog.MainHallRoom,
                 host => ScenesManager.Instance.PlayTips("Your saved game could not be read. It was kept as \"userInfo.damaged-20260601-200000\" and a new game has started."),
                 SettleSeconds: 1.5f),
+            ReelShots.AtRest(),
+            ReelShots.Spinning(),
         };
         return list;
     }

@@ -71,6 +71,8 @@ public sealed class PayOddsTests : DataStoreTest
         var changes = 0;
         machine.onSlotDiffucultyGradeChange.Add(() => changes++);
         var lines = new List<string>();
+        // The data manager sets the log switch when it is first made, so make it before switching the log on.
+        _ = User;
         Debug.Enable = true;
         Debug.Sink = (_, text) => lines.Add(text);
         try

@@ -1,0 +1,20 @@
+using Duvrantel.Game.Engine.Symbols;
+using Duvrantel.Stage.Drawing;
+using Duvrantel.Stage.Scenes;
+
+namespace Duvrantel.Game.Engine.Reels;
+
+/// <summary>The machine's look for its grid: the symbol shown in empty strip entries and the cell highlight frame.</summary>
+public sealed class SkinManager : Component
+{
+    /// <summary>Shown wherever a strip entry was left empty.</summary>
+    public Symbol? defaultSymbol;
+
+    /// <summary>The highlight frame a hit draws around a cell.</summary>
+    public Sprite? symbolBorder;
+
+    public Color borderColor = Color.White;
+
+    /// <summary>How far the frame reaches past the cell on each side.</summary>
+    public float borderInset;
+}

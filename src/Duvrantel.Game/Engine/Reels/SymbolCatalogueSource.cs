@@ -1,0 +1,42 @@
+using Duvrantel.Game.Engine.Symbols;
+using Duvrantel.Stage;
+using Duvrantel.Stage.Drawing;
+
+namespace Duvrantel.Game.Engine.Reels;
+
+/// <summary>
+/// The reels' view of a symbol catalogue: lookups and random picks from the catalogue, pictures by the
+/// sprite names the symbols carry, resolved once each.
+/// </summary>
+public sealed class SymbolCatalogueSource : ISymbolSource
+{
+    private readonly Func<string, Sprite?> _resolve;
+    private readonly Dictionary<string, Sprite?> _sprites = new(StringComparer.Ordinal);
+
+    /// <param name="catalogue">The machine's catalogue.</param>
+    /// <param name="resolve">Finds a sprite by name; by default the running stage's art.</param>
+    public SymbolCatalogueSource(SymbolManager catalogue, Func<string, Sprite?>? resolve = null)
+    {
+        Catalogue = catalogue;
+        _resolve = resolve ?? (name => Director.Current?.Resources.Sprite(name));
+    }
+
+    public SymbolManager Catalogue { get; }
+
+    public Symbol? GetSymbol(string name) => Catalogue.GetSymbol(name);
+
+    public Sprite? GetSprite(Symbol symbol) => Find(symbol.sprite);
+
+    public Sprite? GetBackground(Symbol symbol) => Find(symbol.backgroundSprite);
+
+    public Symbol? GetRandomSingleRowSymbol() => Catalogue.GetRandomSymbol(true);
+
+    private Sprite? Find(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+        if (!_sprites.TryGetValue(name, out var sprite))
+            _sprites[name] = sprite = _resolve(name);
+        return sprite;
+    }
+}
