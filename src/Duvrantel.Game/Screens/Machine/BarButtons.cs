@@ -1,0 +1,82 @@
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Framework.Audio;
+using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Framework.Scenes;
+
+namespace Duvrantel.Game.Screens.Machine;
+
+/// <summary>Opens the pay table.</summary>
+public sealed class btn_OddsTable : SlotBtnBase
+{
+    public override void OnClickComplete()
+    {
+        base.OnClickComplete();
+        PlayClick(AudioName.click);
+        UIPanelManager.Instance.PushPanel(UIPanelType.OddsPanel);
+    }
+}
+
+/// <summary>Opens the settings.</summary>
+public sealed class btn_setup : SlotBtnBase
+{
+    public override void OnClickComplete()
+    {
+        base.OnClickComplete();
+        PlayClick(AudioName.click);
+        UIPanelManager.Instance.PushPanel(UIPanelType.SettingPanel);
+    }
+}
+
+/// <summary>Leaves the machine for the lobby in any state; what is not yet settled is dropped with the scene.</summary>
+public class btn_home : SlotBtnBase
+{
+    public string toScene = ScenesManager.LobbyScene;
+
+    public override void OnClickComplete()
+    {
+        base.OnClickComplete();
+        PlayClick(AudioName.close);
+        DataManager.Instance.m_UserInfo.m_RoundTotalWinBalance = 0;
+        DataManager.Instance.SaveUserInfoData();
+        ScenesManager.Instance.LoadScene(toScene);
+    }
+}
+
+/// <summary>The same as the home button, on the bars that show a back arrow.</summary>
+public sealed class btn_back : btn_home;
+
+/// <summary>One bet step up.</summary>
+public sealed class btn_RaiseBet : SlotBtnBase
+{
+    public BtnPanelBase? panel;
+    public BetButtonSprites mSpriteData = new("ui/icon_plus", "ui/icon_plus");
+
+    public void Validate(BtnPanelBase bar) => panel = bar;
+
+    public override void OnClickComplete()
+    {
+        PlayClick(AudioName.click);
+        base.OnClickComplete();
+        panel?.RaiseBet();
+    }
+
+    public void UpdateImage(bool isLocked, bool useGrey) => BetButtonSprites.Draw(this, mSpriteData, isLocked, useGrey);
+}
+
+/// <summary>One bet step down.</summary>
+public sealed class btn_LowerBet : SlotBtnBase
+{
+    public BtnPanelBase? panel;
+    public BetButtonSprites mSpriteData = new("ui/icon_minus", "ui/icon_minus");
+
+    public void Validate(BtnPanelBase bar) => panel = bar;
+
+    public override void OnClickComplete()
+    {
+        PlayClick(AudioName.click);
+        base.OnClickComplete();
+        panel?.LowerBet();
+    }
+
+    public void UpdateImage(bool isLocked, bool useGrey) => BetButtonSprites.Draw(this, mSpriteData, isLocked, useGrey);
+}

@@ -1,0 +1,128 @@
+using Duvrantel.Game.Data;
+using Duvrantel.Stage.Scenes;
+
+namespace Duvrantel.Game.Screens.Machine;
+
+/// <summary>
+/// A control bar: owns the place of the selected bet on the machine's ladder, picks the opening bet, steps it
+/// with wrap-around, refuses a change while the machine is busy or the bet is locked, and follows the player's
+/// bet when the balance changes. Redraws its texts every frame.
+/// </summary>
+public abstract class BtnPanelBase : Component
+{
+    /// <summary>The machine served; none in the lobby.</summary>
+    public IBarMachine? slot { get; protected set; }
+
+    /// <summary>The level badge: where level-up coins set off.</summary>
+    public SceneObject? userLevel { get; set; }
+
+    public btn_Spin? spin { get; set; }
+
+    public int betIndex;
+
+    /// <summary>The index the max-bet title was last drawn for.</summary>
+    public int lastBetIndex = -1;
+
+    /// <summary>The balance counter: where every coin flight lands.</summary>
+    public SceneObject? balanceCoinsTitle { get; set; }
+
+    private bool baseLocked;
+
+    public virtual bool IsBetLocked
+    {
+        get => baseLocked;
+        set => baseLocked = value;
+    }
+
+    protected static UserInfo User => DataManager.Instance.m_UserInfo;
+
+    protected static List<long> Ladder => DataManager.Instance.BetList;
+
+    public int BetIndexMax => Ladder.Count - 1;
+
+    /// <summary>Binds the bar to its machine, takes the spin button to Default and rebuilds the bet ladder.</summary>
+    public virtual void Validate(IBarMachine machine)
+    {
+        slot = machine;
+        spin?.Validate(this);
+        DataManager.Instance.UpdateBetListByLevelName(machine.CurrentLevelName);
+        if (Ladder.Count == 0)
+            throw new InvalidOperationException($"The bet ladder of {machine.CurrentLevelName} is empty.");
+        var entry = Ladder[Math.Clamp(betIndex, 0, BetIndexMax)];
+        if (entry != User.mCurBet)
+            User.mCurBet = entry;
+    }
+
+    public void Initialize() => ValidateBetIndex();
+
+    /// <summary>The opening bet: the last of the leading ladder entries not above a hundredth of the balance.</summary>
+    public void ValidateBetIndex()
+    {
+        var limit = User.m_Balances / 100;
+        for (var i = 0; i < Ladder.Count && Ladder[i] <= limit; i++)
+            betIndex = i;
+        betIndex = Math.Clamp(betIndex, 0, BetIndexMax);
+        slot?.SetBet(Ladder[betIndex]);
+    }
+
+    /// <summary>Re-aligns with the player's bet after a balance change, and makes the max-bet title redraw.</summary>
+    public void UpdateBetIndex()
+    {
+        var found = Ladder.IndexOf(User.mCurBet);
+        if (found >= 0)
+            betIndex = found;
+        lastBetIndex = betIndex - 1;
+    }
+
+    public void RaiseBet()
+    {
+        if (IsBetLocked)
+            return;
+        var target = betIndex + 1;
+        SetBet(target > BetIndexMax ? 0 : target);
+    }
+
+    public void LowerBet()
+    {
+        if (IsBetLocked)
+            return;
+        var target = betIndex - 1;
+        SetBet(target < 0 ? BetIndexMax : target);
+    }
+
+    /// <summary>Selects a ladder entry; refused while the machine is busy or the index is off the ladder.</summary>
+    public bool SetBet(int index)
+    {
+        if (slot is null || slot.isLocked || index < 0 || !slot.IsStateIdle || index >= Ladder.Count)
+            return false;
+        betIndex = index;
+        slot.SetBet(Ladder[index]);
+        RefreshBet();
+        return true;
+    }
+
+    protected override void OnEnable() => RecordEvents.BalanceChanged += OnBalanceChanged;
+
+    protected override void OnDisable() => RecordEvents.BalanceChanged -= OnBalanceChanged;
+
+    private void OnBalanceChanged(UserInfo _)
+    {
+        if (slot is not null && Ladder.Count > 0)
+            UpdateBetIndex();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!DataManager.HasInstance)
+            return;
+        RefreshRoundWinView();
+        RefreshBalanceView();
+        RefreshBet();
+    }
+
+    public abstract void RefreshBalanceView();
+
+    public abstract void RefreshBet();
+
+    public abstract void RefreshRoundWinView();
+}

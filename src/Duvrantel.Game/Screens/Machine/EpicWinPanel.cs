@@ -1,0 +1,13 @@
+using Duvrantel.Game.Framework.Panels;
+
+namespace Duvrantel.Game.Screens.Machine;
+
+/// <summary>The celebration of a win of at least 30 bets: more, bigger and longer than the big win.</summary>
+public sealed class EpicWinPanel : PayOutPanel
+{
+    public override string mUIPanelType => UIPanelType.EpicWinPanel;
+
+    public override CelebrationLook Look => CelebrationLook.Epic;
+
+    protected override string FanfareKind => "hugewin";
+}
