@@ -22,6 +22,7 @@ public static class ShotCatalog
             ReelShots.AtRest(),
             ReelShots.Spinning(),
         };
+        list.AddRange(Level1Shots.All());
         return list;
     }
 }
