@@ -35,12 +35,4 @@ public partial class CustomSlot1
 
     /// <summary>Where the bonus rounds counter stands during a bonus game.</summary>
     public const float SpinNumTextShown = -320.5f;
-
-    /// <summary>The counter of bonus rounds left; set by the scene.</summary>
-    public Screens.Machine.TweenTextNumber? SpinNumText { get; set; }
-
-    /// <summary>Every visible cell but the three of the bonus line shows the blank symbol.</summary>
-    public void BlankAllButBonusLine()
-    {
-    }
 }
