@@ -1,6 +1,7 @@
 using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Screens.Hall;
 using Duvrantel.Game.Screens.Loading;
+using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Game.Screens;
@@ -25,5 +26,6 @@ public static class SceneCatalog
     public static void RegisterTemplates(ResourceStore resources)
     {
         resources.RegisterTemplate("ManagerTemplates/" + nameof(ScenesManager), LoadingPanelBuilder.Build);
+        MachinePanels.RegisterTemplates(resources);
     }
 }

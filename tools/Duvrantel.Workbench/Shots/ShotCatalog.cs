@@ -1,11 +1,21 @@
+using System.Collections;
+using System.Numerics;
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Screens;
+using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Game.Screens.Machine;
+using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Hosting;
+using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.Tweens;
+using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Workbench.Shots;
 
 /// <summary>Every scene, panel and feature the workbench takes a picture of.</summary>
-public static class ShotCatalog
+public static partial class ShotCatalog
 {
     public static IReadOnlyList<ShotCase> All()
     {
@@ -21,8 +31,135 @@ public static class ShotCatalog
                 SettleSeconds: 1.5f),
             ReelShots.AtRest(),
             ReelShots.Spinning(),
+            Machine("MachineBar", _ => { }),
+            Machine("MachineBarMaxBetLocked", host =>
+            {
+                var bar = host.Director.Scenes.Active.FindComponents<BtnPanel>().First();
+                bar.SetBet(bar.BetIndexMax);
+                bar.spin!.mCtrlType = btn_Spin.CtrlType.Auto;
+                DataManager.Instance.m_UserInfo.m_RoundTotalWinBalance = 123456789;
+                DataManager.Instance.m_UserInfo.m_curRoundTotalWinBalance = 2500000;
+            }),
+            Machine("SpinButtonFreeSpinsGreyed", _ =>
+            {
+                s_preview!.Mode = SlotModeType.Free;
+                s_preview.FreeSpinsLeft = 7;
+                var bar = s_preview.Bar!;
+                bar.spin!.mCtrlType = btn_Spin.CtrlType.Auto;
+                bar.spin.mCtrlType = btn_Spin.CtrlType.None;
+            }),
+            Machine("LevelBarHalf", _ =>
+            {
+                var user = DataManager.Instance.m_UserInfo;
+                user.mTotalBet = 40000;
+                user.LevelUpBetTime = 6;
+            }, settle: 1f),
+            Machine("LevelUpCoins", host =>
+            {
+                var user = DataManager.Instance.m_UserInfo;
+                user.mTotalBet = 60000;
+                user.LevelUpBetTime = user.LevelUpBetTimeMax;
+                host.StepSeconds(0.55f);
+            }, settle: 0.55f),
+            Machine("BigWin", host => Celebrate(host, UIPanelType.BigWinPanel, 12_500), settle: 0),
+            Machine("EpicWin", host => Celebrate(host, UIPanelType.EpicWinPanel, 36_000), settle: 0),
+            Machine("MegaWin", host => Celebrate(host, UIPanelType.MegaWinPanel, 987_654_321), settle: 0),
+            Machine("SettlementPanel", host => UIPanelManager.Instance.PushPanel(UIPanelType.SettlementPanel, new DataBase<long>(4_560_000)), settle: 1.2f),
+            Machine("SettingPanel", host => UIPanelManager.Instance.PushPanel(UIPanelType.SettingPanel), settle: 0.8f),
+            Machine("PayTablePays", host => PayTable(host, 0), settle: 0),
+            Machine("PayTableSpecial", host => PayTable(host, 1), settle: 0),
+            Machine("PayTableLines", host => PayTable(host, 2), settle: 0),
+            Machine("PayTableFeatures", host => PayTable(host, 3), settle: 0),
         };
         list.AddRange(Level1Shots.All());
         return list;
+    }
+}
+
+/// <summary>A machine screen's bars and shared panels over machine 1's backdrop, served by a stand-in machine.</summary>
+public static partial class ShotCatalog
+{
+    private static PreviewMachine? s_preview;
+
+    private static ShotCase Machine(string name, Action<HeadlessHost> prepare, float settle = 0.6f) =>
+        new(name, SceneCatalog.MainHallRoom, host =>
+        {
+            host.Director.Scenes.Register(new SceneDefinition("Preview" + name, ["common", "ui", "level1"], _ => BuildMachineScene()));
+            host.Director.Scenes.Load("Preview" + name);
+            host.RunUntil(() => host.Director.Scenes.Loading == null && s_preview?.Bar is not null, 30);
+            host.StepSeconds(0.7f);
+            prepare(host);
+        }, SettleSeconds: settle);
+
+    private static void BuildMachineScene()
+    {
+        var root = UiKit.ScreenCanvas("Canvas");
+        UiKit.Backdrop(root, "level1");
+        UiKit.Picture(root, "Window", "level1/reel_window", new Vector2(0, 10), new Vector2(1088, 660));
+        UiKit.Picture(root, "Frame", "level1/reel_frame", new Vector2(0, 10), new Vector2(1216, 788));
+        var bar = MachineBar.Build(root);
+        var panels = UiKit.Fill(root, "UIPanelManager");
+        panels.SortingOrder = 100;
+        panels.AddComponent<Image>().Color = new Color(0.03f, 0.01f, 0.06f, 0.65f);
+        var stack = panels.AddComponent<UIPanelManager>();
+        s_preview = new PreviewMachine { Bar = bar };
+        stack.slot = s_preview;
+        DataManager.Instance.m_UserInfo.m_Balances = 12_345_678;
+        bar.Validate(s_preview);
+        bar.ValidateBetIndex();
+    }
+
+    private static void Celebrate(HeadlessHost host, string panel, long amount)
+    {
+        UIPanelManager.Instance.PushPanel(panel, new DataBase<long>(amount));
+        var shown = (PayOutPanel)UIPanelManager.Instance.GetPanel(panel);
+        // Mid count: the coins are up and the number is on its way.
+        host.RunUntil(() => shown.mType == PayOutPanel.PayOutPanelType.ShowCoins, 10);
+        host.StepSeconds(shown.Look.CountSeconds * 0.55f);
+    }
+
+    private static void PayTable(HeadlessHost host, int page)
+    {
+        UIPanelManager.Instance.PushPanel(UIPanelType.OddsPanel);
+        host.StepSeconds(0.7f);
+        ((OddsPanel)UIPanelManager.Instance.GetPanel(UIPanelType.OddsPanel)).ShowPage(page);
+    }
+
+    /// <summary>An idle machine 1 that records what the bar asks of it.</summary>
+    private sealed class PreviewMachine : IBarMachine
+    {
+        public BtnPanel? Bar { get; init; }
+
+        public SlotModeType Mode { get; set; } = SlotModeType.Default;
+
+        public LevelName CurrentLevelName => LevelName.Level1;
+
+        public int costPer => 100;
+
+        public bool isLocked => false;
+
+        public bool IsStateIdle => true;
+
+        public SlotModeType CurrentModeType => Mode;
+
+        public int FreeSpinsLeft { get; set; }
+
+        public int BonusesLeft { get; set; }
+
+        public bool ForcePlay { get; set; }
+
+        public void Play()
+        {
+        }
+
+        public void SetBet(long amount) => DataManager.Instance.m_UserInfo.mCurBet = amount;
+
+        public void StopPlaybackResult()
+        {
+        }
+
+        public void AddEvent(Sequence sequence) => sequence.Play();
+
+        public void AddEvent(IEnumerator routine) => Duvrantel.Stage.Director.Current.Routines.Start(routine);
     }
 }

@@ -1,4 +1,5 @@
 using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Game.Screens.Machine;
@@ -8,7 +9,7 @@ namespace Duvrantel.Game.Screens.Machine;
 /// with wrap-around, refuses a change while the machine is busy or the bet is locked, and follows the player's
 /// bet when the balance changes. Redraws its texts every frame.
 /// </summary>
-public abstract class BtnPanelBase : Component
+public abstract class BtnPanelBase : Component, IMachineBar
 {
     /// <summary>The machine served; none in the lobby.</summary>
     public IBarMachine? slot { get; protected set; }
@@ -52,6 +53,26 @@ public abstract class BtnPanelBase : Component
         if (entry != User.mCurBet)
             User.mCurBet = entry;
     }
+
+    /// <summary>The controller's form: the controller serves the bar through <see cref="IBarMachine"/>.</summary>
+    public void Validate(CustomSlot machine) => Validate(machine as IBarMachine
+        ?? throw new ArgumentException("The machine does not serve a control bar.", nameof(machine)));
+
+    public bool HasSpinButton => spin is not null;
+
+    public SpinControlType SpinCtrlType
+    {
+        get => (SpinControlType)(spin?.mCtrlType ?? btn_Spin.CtrlType.None);
+        set
+        {
+            if (spin is not null)
+                spin.mCtrlType = (btn_Spin.CtrlType)value;
+        }
+    }
+
+    public SpinControlType LastCtrlType => (SpinControlType)(spin?.lastCtrlType ?? btn_Spin.CtrlType.None);
+
+    public void SaveLastCtrlType() => spin?.SaveLastCtrlType();
 
     public void Initialize() => ValidateBetIndex();
 

@@ -75,7 +75,7 @@ public sealed class OddsPanel : UIPanel
         ShowPage(0);
     }
 
-    private void Turn(int step)
+    public void Turn(int step)
     {
         if (pages.Count == 0)
             return;
