@@ -1,4 +1,7 @@
 using System.Numerics;
+using Duvrantel.Game.Engine.Building;
+using Duvrantel.Game.Engine.Controller;
+using Duvrantel.Game.Engine.Definitions;
 using Duvrantel.Game.Screens.Kit;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
@@ -9,24 +12,24 @@ namespace Duvrantel.Game.Machines.Common;
 public static class MachineSceneKit
 {
     /// <summary>The three layers of scenery behind everything.</summary>
-    public static SceneObject Scenery(SceneObject canvas, MachineLayout layout) => UiKit.Backdrop(canvas, layout.Group);
+    public static SceneObject Scenery(SceneObject canvas, ScreenLayout layout) => UiKit.Backdrop(canvas, layout.Group);
 
     /// <summary>
-    /// The reel frame at its place on the screen: the window's backing, a clipped window the reels are built into,
-    /// and the frame drawn over both. Returns the frame's object and the window.
+    /// The reel frame at its place on the screen with the machine built inside it: the window's backing, the
+    /// machine's clipped reels, and the frame drawn over both.
     /// </summary>
-    public static (SceneObject Frame, SceneObject Window) ReelFrame(SceneObject canvas, MachineLayout layout)
+    public static (SceneObject Frame, T Machine) ReelFrame<T>(SceneObject canvas, ScreenLayout layout, MachineDefinition definition)
+        where T : CustomSlot, new()
     {
         var frame = UiKit.Group(canvas, "ReelFrame", layout.FrameCentre, layout.FrameSize);
         UiKit.Picture(frame, "WindowBacking", layout.WindowSprite, layout.WindowCentre, layout.WindowSize);
-        var window = UiKit.Group(frame, "ReelWindow", layout.WindowCentre, layout.WindowSize);
-        window.AddComponent<RectMask>();
+        var machine = MachineBuilder.Build<T>(frame, definition, layout.ReelLayout);
         UiKit.Picture(frame, "Frame", layout.FrameSprite, Vector2.Zero, layout.FrameSize);
-        return (frame, window);
+        return (frame, machine);
     }
 
     /// <summary>The machine's logo at its place and scale.</summary>
-    public static Image Logo(SceneObject canvas, MachineLayout layout)
+    public static Image Logo(SceneObject canvas, ScreenLayout layout)
     {
         var logo = UiKit.Picture(canvas, "Logo", layout.Group + "/logo", layout.LogoCentre);
         logo.Node.Scale = new Vector2(layout.LogoScale, layout.LogoScale);

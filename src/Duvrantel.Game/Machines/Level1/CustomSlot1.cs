@@ -12,7 +12,7 @@ namespace Duvrantel.Game.Machines.Level1;
 /// through the middle of reels 2 to 4 that starts the prize-ladder bonus game. Every cell is drawn from a weight
 /// list of its own before the reels move.
 /// </summary>
-public partial class CustomSlot1 : CustomSlot, ILadderMachine, IBonusDraws
+public partial class CustomSlot1 : CustomSlot, IBarMachine, ILadderMachine, IBonusDraws
 {
     private GamePayOdds.LevelInfo1? m_LevelInfo;
     private SlotDictionary<int, string> m_SymbolNamsMap = new();

@@ -8,12 +8,12 @@ namespace Duvrantel.Game.Machines.Level1;
 /// <summary>Builds the prize ladder from the layout: its frame, five tier plates with their amounts, and the marker.</summary>
 public static class Level1LadderBuilder
 {
-    public static UpdateBonusWinner Build(SceneObject canvas, MachineLayout layout)
+    public static UpdateBonusWinner Build(SceneObject canvas, ScreenLayout layout)
     {
         var block = layout.Section("ladder");
         var ladder = UiKit.Picture(canvas, "BonusWinnerPanel", block["frame"]!.GetValue<string>(), layout.ScreenPoint("ladderCentre"),
-            MachineLayout.Pair(block["size"])).Owner;
-        var rungSize = MachineLayout.Pair(block["rungSize"]);
+            ScreenLayout.Pair(block["size"])).Owner;
+        var rungSize = ScreenLayout.Pair(block["rungSize"]);
         var field = block["amountText"]!;
         var fieldSize = new Vector2(field["width"]!.GetValue<float>(), field["height"]!.GetValue<float>());
         // The art measures down from the top; the canvas counts up.

@@ -10,14 +10,14 @@ namespace Duvrantel.Game.Machines.Level1;
 /// <summary>Machine 1's feature panels, placed in the scene's panel stack: free spins, the bonus game, the closing total.</summary>
 public static class Level1PanelsBuilder
 {
-    public static void Build(SceneObject panels, MachineLayout layout)
+    public static void Build(SceneObject panels, ScreenLayout layout)
     {
         Panel<FreePanel>(panels, UIPanelType.Level1_FreePanel, "level1/panel_free");
         Panel<GoldenPanel>(panels, UIPanelType.Level1_GoldenPanel, "level1/panel_golden");
 
         var congrats = Panel<CongratsPanel>(panels, UIPanelType.Level1_CongratsPanel, "level1/panel_congrats");
         var block = layout.Section("congratsPanel");
-        var titleAt = MachineLayout.Pair(block["titleCentre"]);
+        var titleAt = ScreenLayout.Pair(block["titleCentre"]);
         titleAt.Y = -titleAt.Y;
         congrats.bonusTitle = UiKit.Picture(congrats.Owner, "BonusTitle", "level1/congrats_title_bonus", titleAt).Owner;
         congrats.freeTitle = UiKit.Picture(congrats.Owner, "FreeTitle", "level1/congrats_title_free", titleAt).Owner;

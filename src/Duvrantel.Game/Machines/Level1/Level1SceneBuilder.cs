@@ -1,4 +1,6 @@
 using System.Numerics;
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Definitions;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Machines.Common;
@@ -24,24 +26,24 @@ public static class Level1SceneBuilder
 
     public static void Build(Scene scene)
     {
-        var layout = MachineLayout.Load(Group);
+        var layout = ScreenLayout.Load(Group);
         var root = UiKit.ScreenCanvas("Canvas");
         MachineSceneKit.Scenery(root, layout);
-        var (_, window) = MachineSceneKit.ReelFrame(root, layout);
+        var definition = MachineDefinitionLoader.Load(LevelName.Level1);
+        var (frame, machine) = MachineSceneKit.ReelFrame<CustomSlot1>(root, layout, definition);
+        _ = frame;
+        machine.Definition = definition;
         MachineSceneKit.Logo(root, layout);
-        var ladder = Level1LadderBuilder.Build(root, layout);
-        var counter = SpinsLeft(root, layout);
+        machine.bonusWinnerBalancePanel = Level1LadderBuilder.Build(root, layout);
+        machine.SpinNumText = SpinsLeft(root, layout);
+        machine.btnPanel = MachineBar.Build(root);
 
         var panels = UiKit.Fill(root, "UIPanelManager");
         panels.SortingOrder = 100;
         panels.AddComponent<Image>().Color = new Color(0.03f, 0.01f, 0.06f, 0.65f);
-        panels.AddComponent<UIPanelManager>();
+        panels.AddComponent<UIPanelManager>().slot = machine;
         Level1PanelsBuilder.Build(panels, layout);
         QuitDialogBuilder.Build(root);
-
-        _ = window;
-        _ = ladder;
-        _ = counter;
 
         var camera = new SceneObject("Main Camera");
         camera.AddComponent<Camera>();
@@ -49,10 +51,10 @@ public static class Level1SceneBuilder
     }
 
     // The counter of bonus rounds left slides into the logo's place for the bonus game and away below it after.
-    private static TweenTextNumber SpinsLeft(SceneObject canvas, MachineLayout layout)
+    private static TweenTextNumber SpinsLeft(SceneObject canvas, ScreenLayout layout)
     {
         var block = layout.Section("spinsLeftPlate");
-        var size = MachineLayout.Pair(block["size"]);
+        var size = ScreenLayout.Pair(block["size"]);
         var clip = UiKit.Group(canvas, "SpinsLeftClip", layout.LogoCentre, new Vector2(size.X + 40, size.Y + 40));
         clip.AddComponent<RectMask>();
         var track = UiKit.Group(clip, "SpinsLeftTrack", new Vector2(0, -CustomSlot1.SpinNumTextShown));

@@ -10,11 +10,11 @@ namespace Duvrantel.Game.Machines.Common;
 /// grid of cells and where frame and logo stand on the screen. Screen points are read from the top-left of the
 /// 1920 × 1080 design and given here in canvas units (origin at the centre, y up); the rest stays as the art has it.
 /// </summary>
-public sealed class MachineLayout
+public sealed class ScreenLayout
 {
     private readonly JsonObject _root;
 
-    private MachineLayout(string group, JsonObject root)
+    private ScreenLayout(string group, JsonObject root)
     {
         Group = group;
         _root = root;
@@ -66,6 +66,9 @@ public sealed class MachineLayout
         return new Vector2(p.X - 960, 540 - p.Y);
     }
 
+    /// <summary>The engine's view of the reel window and grid.</summary>
+    public Engine.Building.MachineLayout ReelLayout => Engine.Building.MachineLayout.Parse(_root.ToJsonString());
+
     public IReadOnlyList<string> PaylineColors => [.. _root["paylineColors"]!.AsArray().Select(c => c!.GetValue<string>())];
 
     /// <summary>A block of the layout the machine reads itself.</summary>
@@ -75,13 +78,13 @@ public sealed class MachineLayout
 
     /// <summary>The layout of the art group, read through the resources.</summary>
     /// <exception cref="InvalidOperationException">The layout is missing or unreadable.</exception>
-    public static MachineLayout Load(string group)
+    public static ScreenLayout Load(string group)
     {
         var text = Director.Current.Resources.LoadText($"art/{group}/layout")
             ?? throw new InvalidOperationException($"The art group {group} has no layout.");
         try
         {
-            return new MachineLayout(group, JsonNode.Parse(text)!.AsObject());
+            return new ScreenLayout(group, JsonNode.Parse(text)!.AsObject());
         }
         catch (JsonException e)
         {
