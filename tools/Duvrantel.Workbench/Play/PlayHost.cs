@@ -34,7 +34,8 @@ internal sealed class PlayHost : IDisposable
                 Log.Error(text);
         };
         var scratch = Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
-        var folder = Directory.CreateTempSubdirectory(Path.Combine(scratch, "duvrantel-play-")).FullName;
+        var folder = Path.Combine(scratch, $"duvrantel-play-{Environment.ProcessId}-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(folder);
         var host = HeadlessHost.ForResources(DesktopGame.ResourceRoot, new Vector2(1920, 1080),
             clock: new ManualWallClock(new DateTime(2026, 6, 1, 20, 0, 0)));
         host.FrameSeconds = options.FrameMs / 1000f;

@@ -41,8 +41,9 @@ public static class Level1SceneBuilder
         var panels = UiKit.Fill(root, "UIPanelManager");
         panels.SortingOrder = 100;
         panels.AddComponent<Image>().Color = new Color(0.03f, 0.01f, 0.06f, 0.65f);
-        panels.AddComponent<UIPanelManager>().slot = machine;
+        // The stack takes the panels it finds when it is made, so they come first.
         Level1PanelsBuilder.Build(panels, layout);
+        panels.AddComponent<UIPanelManager>().slot = machine;
         QuitDialogBuilder.Build(root);
 
         var camera = new SceneObject("Main Camera");
