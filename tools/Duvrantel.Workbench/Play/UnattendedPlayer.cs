@@ -44,14 +44,14 @@ public static class UnattendedPlayer
         long stalls = 0;
         try
         {
-            host.RunUntil(() => slot.isIdle, 30);
+            driver.Clock.RunUntil(() => slot.isIdle, 30);
             var lastShown = 0L;
             while (watch.PaidSpins < options.Spins)
             {
                 if (!driver.Step())
                 {
                     stalls++;
-                    audit.Fault($"round {watch.Rounds + 1}: no round ended for {options.StallSeconds} game seconds ({slot.state}, {slot.CurrentModeType}, {slot.events.Count} queued)");
+                    audit.Fault($"round {watch.Rounds + 1}: no round ended for {options.StallSeconds} game seconds ({slot.state}, {slot.CurrentModeType}, {slot.events.Count} queued, panels: {string.Join(" ", UIPanelManager.Instance.OpenPanels.Select(p => p.Name + (p.Interactive ? "" : " (paused)")))}; last stacks: {string.Join(" | ", driver.History)})");
                     break;
                 }
                 if (progress is not null && watch.PaidSpins - lastShown >= 10_000)
@@ -61,7 +61,7 @@ public static class UnattendedPlayer
                 }
             }
             // The last spin and everything it led to are played out and settled.
-            if (stalls == 0 && !host.RunUntil(driver.Settled, options.StallSeconds))
+            if (stalls == 0 && !driver.Clock.RunUntil(driver.Settled, options.StallSeconds))
                 stalls++;
             if (driver.Settled())
                 audit.Settled(user.m_Balances, watch.Rounds);
