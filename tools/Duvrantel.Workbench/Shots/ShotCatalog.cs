@@ -105,6 +105,7 @@ public static partial class ShotCatalog
             new("LinkSheet", SceneCatalog.MainHallRoom, host => LinkSheet.Show("market://details?id=com.quorvel.duvrantel&q=slots"), SettleSeconds: 0.2f),
         };
         list.AddRange(Lobby());
+        list.AddRange(Level1Shots.All());
         return list;
     }
 
