@@ -9,11 +9,20 @@ namespace Duvrantel.Stage.Scenes;
 internal sealed class Lifecycle
 {
     private readonly List<Component> _active = new();
+    // Only the components whose class has the step take it: most have no fixed step, and unattended play runs
+    // up to sixteen fixed steps a frame.
+    private readonly List<Component> _frame = new();
+    private readonly List<Component> _afterFrame = new();
+    private readonly List<Component> _fixed = new();
+    private static readonly Dictionary<Type, Steps> StepsByType = new();
+
+    [Flags]
+    private enum Steps { None = 0, Frame = 1, AfterFrame = 2, Fixed = 4 }
     private readonly List<Component> _toStart = new();
     private readonly List<SceneObject> _destroyObjects = new();
     private readonly List<Component> _destroyComponents = new();
     private Component[] _buffer = new Component[256];
-    private bool _orderDirty;
+    private bool _frameDirty, _afterDirty, _fixedDirty;
 
     public int ActiveCount => _active.Count;
 
@@ -55,7 +64,23 @@ internal sealed class Lifecycle
             return;
         c.Registered = true;
         _active.Add(c);
-        _orderDirty |= c.Order != 0;
+        var steps = StepsOf(c.GetType());
+        var ordered = c.Order != 0;
+        if ((steps & Steps.Frame) != 0)
+        {
+            _frame.Add(c);
+            _frameDirty |= ordered;
+        }
+        if ((steps & Steps.AfterFrame) != 0)
+        {
+            _afterFrame.Add(c);
+            _afterDirty |= ordered;
+        }
+        if ((steps & Steps.Fixed) != 0)
+        {
+            _fixed.Add(c);
+            _fixedDirty |= ordered;
+        }
         if (!c.Started)
             _toStart.Add(c);
         Guard(c, static x => x.RunEnable(), "OnEnable");
@@ -67,6 +92,9 @@ internal sealed class Lifecycle
             return;
         c.Registered = false;
         _active.Remove(c);
+        _frame.Remove(c);
+        _afterFrame.Remove(c);
+        _fixed.Remove(c);
         c.StopAllRoutines();
         Guard(c, static x => x.RunDisable(), "OnDisable");
     }
@@ -87,24 +115,38 @@ internal sealed class Lifecycle
         }
     }
 
-    public void RunFrame() => Run(static c => c.RunFrame(), "OnFrame");
-    public void RunAfterFrame() => Run(static c => c.RunAfterFrame(), "OnAfterFrame");
-    public void RunFixed() => Run(static c => c.RunFixedStep(), "OnFixedStep");
+    public void RunFrame() => Run(_frame, ref _frameDirty, static c => c.RunFrame(), "OnFrame");
+    public void RunAfterFrame() => Run(_afterFrame, ref _afterDirty, static c => c.RunAfterFrame(), "OnAfterFrame");
+    public void RunFixed() => Run(_fixed, ref _fixedDirty, static c => c.RunFixedStep(), "OnFixedStep");
 
-    private void Run(Action<Component> step, string what)
+    private static Steps StepsOf(Type type)
     {
-        if (_orderDirty)
+        if (StepsByType.TryGetValue(type, out var steps))
+            return steps;
+        static bool Overrides(Type t, string name) =>
+            t.GetMethod(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)?.DeclaringType
+                != typeof(Component);
+        steps = (Overrides(type, "OnFrame") ? Steps.Frame : 0)
+            | (Overrides(type, "OnAfterFrame") ? Steps.AfterFrame : 0)
+            | (Overrides(type, "OnFixedStep") ? Steps.Fixed : 0);
+        StepsByType[type] = steps;
+        return steps;
+    }
+
+    private void Run(List<Component> list, ref bool orderDirty, Action<Component> step, string what)
+    {
+        if (orderDirty)
         {
             // A stable sort keeps creation order among equal orders.
-            var sorted = _active.OrderBy(c => c.Order).ToList();
-            _active.Clear();
-            _active.AddRange(sorted);
-            _orderDirty = false;
+            var sorted = list.OrderBy(c => c.Order).ToList();
+            list.Clear();
+            list.AddRange(sorted);
+            orderDirty = false;
         }
-        var n = _active.Count;
+        var n = list.Count;
         if (_buffer.Length < n)
             _buffer = new Component[Math.Max(n, _buffer.Length * 2)];
-        _active.CopyTo(_buffer);
+        list.CopyTo(_buffer);
         for (var i = 0; i < n; i++)
         {
             var c = _buffer[i];

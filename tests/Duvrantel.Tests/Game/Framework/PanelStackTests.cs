@@ -89,6 +89,21 @@ public sealed class PanelStackTests : GameTest
     }
 
     [Fact]
+    public void A_panel_closed_while_covered_takes_touches_when_it_opens_again()
+    {
+        StartWithPanels("SettingPanel", "OddsPanel");
+        Stack.PushPanel("SettingPanel");
+        Stack.PushPanel("OddsPanel");
+        Host.StepSeconds(0.8f);
+        Stack.PopPanel("SettingPanel");
+        Stack.PopPanel("OddsPanel");
+        Host.StepSeconds(0.8f);
+        Stack.PushPanel("SettingPanel");
+        Host.StepSeconds(0.8f);
+        Assert.True(Stack.GetPanel("SettingPanel").Interactive);
+    }
+
+    [Fact]
     public void Reopening_during_the_exit_finishes_the_exit_first_and_ends_open()
     {
         StartWithPanels("SettingPanel");
