@@ -16,6 +16,8 @@ public static class Level5PanelsBuilder
         var image = UiKit.Picture(panels, CustomSlot5.FreeSpinModeChoosePanelName, block["sprite"]!.GetValue<string>(),
             TapOrTimeoutPanel.SpinButtonCorner, ScreenLayout.Pair(block["size"]));
         image.RaycastTarget = true;
+        // The panel's own picture serves as its touch guard; the plate is drawn by a child.
+        UiKit.Picture(image.Owner, "Plate", block["sprite"]!.GetValue<string>(), Vector2.Zero, ScreenLayout.Pair(block["size"]));
         var modeSize = ScreenLayout.Pair(block["modeSize"]);
         foreach (var entry in block["modes"]!.AsArray())
         {
