@@ -13,6 +13,7 @@ public static class MachineAudits
         return machine switch
         {
             LevelName.Level1 => new Level1Audit(PaysOnce),
+            LevelName.Level5 => new Level5Audit(PaysOnce),
             _ => new LinesOnly(PaysOnce, slot.costPer),
         };
     }

@@ -5,7 +5,7 @@ using Duvrantel.Game.Engine.Modes;
 namespace Duvrantel.Workbench.Play;
 
 /// <summary>
-/// Listens to a machine for the audit: the bet taken when the first reel starts, the screen and the drawn
+/// Listens to a machine for the audit: the bet taken when a paid spin starts, the screen and the drawn
 /// targets when all reels rest, the screen again at the round's end, and the mode changes.
 /// </summary>
 internal sealed class MachineWatch
@@ -22,7 +22,7 @@ internal sealed class MachineWatch
         _grade = grade;
         var c = slot.callbacks;
         c.onRoundStart.Add(OnRoundStart);
-        c.onReelStart.Add(OnReelStart);
+        c.onSlotStateChange.Add(OnStateChange);
         c.onRoundInterval.Add(OnRoundInterval);
         c.onRoundComplete.Add(OnRoundComplete);
         c.onSlotModeChange.Add(OnModeChange);
@@ -41,9 +41,10 @@ internal sealed class MachineWatch
             _slot.difficultyManager.current = grade;
     }
 
-    private void OnReelStart(ReelInfo info)
+    // A paid spin takes its bet as it starts, even when a held reel does not move.
+    private void OnStateChange()
     {
-        if (!info.isFirstReel || _slot.CurrentModeType != SlotModeType.Default)
+        if (_slot.state != SlotType.SpinStarting || _slot.CurrentModeType != SlotModeType.Default)
             return;
         PaidSpins++;
         _audit.BetTaken(_slot.mUserInfo.mCurBet);

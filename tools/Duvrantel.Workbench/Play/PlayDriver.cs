@@ -106,6 +106,7 @@ internal sealed class PlayDriver
         {
             OddsPanel odds => odds.mClose,
             SettingPanel settings => settings.mClose,
+            Game.Machines.Level5.FreeSpinModeChoosePanel choose => Level5Play.Choice(choose, _random),
             _ => panel.GetComponent<Button>(),
         };
         if (panel.Interactive && close is { Interactable: true })

@@ -31,6 +31,8 @@ public static class UnattendedPlayer
         var user = DataManager.Instance.m_UserInfo;
         var audit = new RoundAudit(definition, MachineAudits.For(options.Machine, slot), user.m_Balances);
         var watch = new MachineWatch(slot, audit, options.Grade);
+        if (slot is Game.Machines.Level5.CustomSlot5 five)
+            Level5Play.Attach(five, watch.Count, audit);
         void OnReward(long coins) => audit.Credited(coins);
         void OnLog(LogEntry entry)
         {

@@ -106,6 +106,7 @@ public static partial class ShotCatalog
         };
         list.AddRange(Lobby());
         list.AddRange(Level1Shots.All());
+        list.AddRange(Level5());
         return list;
     }
 
