@@ -33,6 +33,8 @@ public partial class CustomSlot6
                 NextRoundIsBonus = false;
             }
         }
+        if (mode == SlotModeType.Bonus)
+            mbonusTitleType = mbonusTitleType == bonusTitleType.respin1of2 ? bonusTitleType.respin2of2 : bonusTitleType.respin1of2;
         var grid = mode == SlotModeType.Bonus ? BonusGridOfTitle() : null;
         foreach (var reel in reels)
         {
