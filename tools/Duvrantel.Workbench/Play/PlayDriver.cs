@@ -106,6 +106,7 @@ internal sealed class PlayDriver
         {
             OddsPanel odds => odds.mClose,
             SettingPanel settings => settings.mClose,
+            Game.Shop.Panels.ShopPanel shop => shop.mClose,
             Game.Machines.Common.TreasureBoxes.TreasureBoxPanel boxes => Level6Answers.NextBox(boxes),
             _ => panel.GetComponent<Button>(),
         };

@@ -76,8 +76,8 @@ public static class Level6PanelsBuilder
         panel.Bind([.. boxes]);
         var size = ScreenLayout.Pair(block["size"]);
         UiKit.Label(art, "Rule", "Open a box: its number times your bet is paid in coins. x2 and x3 pick again.",
-            TextStyle.Body, new Vector2(0, -size.Y / 2 + 110), new Vector2(size.X - 200, 60)).Fit = true;
-        panel.mWinText = UiKit.Label(art, "Win", "", TextStyle.Heading with { Size = 60 }, new Vector2(0, -size.Y / 2 + 190), new Vector2(800, 80));
+            TextStyle.Body with { Size = 28 }, new Vector2(0, -size.Y / 2 + 80), new Vector2(size.X - 240, 44)).Fit = true;
+        panel.mWinText = UiKit.Label(art, "Win", "", TextStyle.Heading with { Size = 50 }, new Vector2(0, -size.Y / 2 + 140), new Vector2(800, 60));
         panel.mWinText.Fit = true;
     }
 

@@ -39,9 +39,8 @@ public static class Level6SceneBuilder
         machine.ReelWheelH1 = UiKit.Picture(frame, "ReelWheelH1", glow["sprite"]!.GetValue<string>(),
             Down(ScreenLayout.Pair(glow["centre"])), ScreenLayout.Pair(glow["size"])).Owner;
         machine.ReelWheelH1.SiblingIndex = locks.SiblingIndex;
-        machine.bonusTitle = Titles(frame, layout);
-
         MachineSceneKit.Logo(root, layout);
+        machine.bonusTitle = Titles(root, layout);
         machine.btnPanel = MachineBar.Build(root);
 
         var panels = UiKit.Fill(root, "UIPanelManager");
@@ -60,11 +59,13 @@ public static class Level6SceneBuilder
     /// <summary>A layout point given with y down, in canvas units.</summary>
     public static Vector2 Down(Vector2 p) => new(p.X, -p.Y);
 
-    private static SceneObject Titles(SceneObject frame, ScreenLayout layout)
+    // The respin titles stand under the logo, beside the pyramid, where the bar never covers them.
+    private static SceneObject Titles(SceneObject canvas, ScreenLayout layout)
     {
         var block = layout.Section("bonusTitles");
         var size = ScreenLayout.Pair(block["size"]);
-        var titles = UiKit.Group(frame, "bonusTitle", Down(ScreenLayout.Pair(block["centre"])), size);
+        var titles = UiKit.Group(canvas, "bonusTitle", layout.LogoCentre - new Vector2(0, 200), size);
+        titles.Node.Scale = new Vector2(0.62f, 0.62f);
         foreach (var name in new[] { "respinawarded", "respin1of2", "respin2of2" })
             UiKit.Picture(titles, name, block[name]!.GetValue<string>(), Vector2.Zero, size).Owner.SetActive(false);
         return titles;

@@ -20,7 +20,9 @@ public static class PyramidBands
             var band = new SceneObject($"Band{reel.index}", reel.Owner.Parent);
             band.Node.CopyFrom(node);
             var skip = Pyramid.visibleRowBeginIndexs[reel.index] * pitch.Y;
-            band.Node.Position = node.Position - new Vector2(0, skip);
+            // Reels of an even cell count sit half a cell higher, so every band is centred on the pyramid's middle row.
+            var lift = Pyramid.visibleRows[reel.index] % 2 == 0 ? pitch.Y / 2 : 0;
+            band.Node.Position = node.Position - new Vector2(0, skip - lift);
             band.Node.SizeDelta = new Vector2(pitch.X, Pyramid.visibleRows[reel.index] * pitch.Y);
             band.AddComponent<RectMask>();
             reel.Owner.SetParent(band);
