@@ -25,8 +25,8 @@ public static partial class ShotCatalog
         {
             var slot = Level6Machine(host);
             Level6Spin(host, Level6NoWin, bonus: true);
-            host.RunUntil(() => slot.state == SlotType.Result, 20);
-        }, SettleSeconds: 0.5f);
+            host.RunUntil(() => slot.mbonusTitleType == CustomSlot6.bonusTitleType.respinawarded, 20);
+        }, SettleSeconds: 0.6f);
         yield return new ShotCase("Level6Respin2of2", Level6Scene, host =>
         {
             var slot = Level6Machine(host);
