@@ -85,10 +85,13 @@ internal sealed class MachineWatch
         foreach (var reel in _slot.reels)
         {
             var drawn = withTargets ? reel.manipulation?.symbols : null;
+            // A reel whose targets start below the top row names them from that row on.
+            var offset = reel.manipulation?.rowOffset ?? 0;
             for (var row = 0; row < rows; row++)
             {
                 visible[row][reel.index] = reel.GetVisibleSymbolHolder(row).symbol?.name;
-                targets[row][reel.index] = drawn is not null && row < drawn.Length ? drawn[row]?.name : null;
+                var k = row - offset;
+                targets[row][reel.index] = drawn is not null && k >= 0 && k < drawn.Length ? drawn[k]?.name : null;
             }
         }
         var lines = _slot.lineManager.lines.Where(l => l.isLineEnabled).Select(l => l.order).ToArray();

@@ -107,6 +107,8 @@ internal sealed class PlayDriver
             OddsPanel odds => odds.mClose,
             SettingPanel settings => settings.mClose,
             Game.Machines.Level5.FreeSpinModeChoosePanel choose => Level5Play.Choice(choose, _random),
+            Game.Shop.Panels.ShopPanel shop => shop.mClose,
+            Game.Machines.Common.TreasureBoxes.TreasureBoxPanel boxes => Level6Answers.NextBox(boxes),
             _ => panel.GetComponent<Button>(),
         };
         if (panel.Interactive && close is { Interactable: true })

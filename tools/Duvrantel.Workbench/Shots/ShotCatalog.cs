@@ -107,6 +107,7 @@ public static partial class ShotCatalog
         list.AddRange(Lobby());
         list.AddRange(Level1Shots.All());
         list.AddRange(Level5());
+        list.AddRange(Level6Shots());
         return list;
     }
 
