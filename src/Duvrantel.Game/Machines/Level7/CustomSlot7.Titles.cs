@@ -13,7 +13,17 @@ public partial class CustomSlot7
     /// <summary>The all-screen title and the respin markers for the current kind of round.</summary>
     public void UpdatetielReel()
     {
-        titleallscene?.SetActive(CurrentPayOutType == PayOutType.AllScreen);
+        var all = CurrentPayOutType == PayOutType.AllScreen;
+        if (all && titleallscene is { } title && !title.ActiveInHierarchy)
+        {
+            title.SetActive(true);
+            MoveTitle(titlefortelune, TitleAway, Ease.OutQuad);
+            MoveTitle(titleallscene, 0, Ease.OutBounce);
+        }
+        else if (!all)
+        {
+            titleallscene?.SetActive(false);
+        }
         for (var r = 0; r < titleReelRespins.Length; r++)
             titleReelRespins[r]?.SetActive(CurrentPayOutType == PayOutType.Respin && r == respinReel);
     }
@@ -23,7 +33,7 @@ public partial class CustomSlot7
     {
         if (CurrentPayOutType == PayOutType.Respin)
             return;
-        titleallscene?.SetActive(false);
+        MoveTitle(titleallscene, TitleAway, Ease.OutQuad);
         MoveTitle(titlerespin, TitleAway, Ease.OutQuad);
         MoveTitle(titlefortelune, 0, Ease.OutBounce);
     }

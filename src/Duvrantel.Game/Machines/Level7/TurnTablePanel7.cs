@@ -50,6 +50,9 @@ public sealed class TurnTablePanel7 : UIPanel
     /// <summary>Shows the multiplier won once the wheel rests.</summary>
     public Text? mResult { get; set; }
 
+    /// <summary>The backing of <see cref="mResult"/>, shown with it.</summary>
+    public Stage.Scenes.SceneObject? mResultBand { get; set; }
+
     public Dictionary<SlotDifficultyGrade, Dictionary<turntableItem, int>> turntableItemDic { get; } = [];
 
     public bool isFinshed { get; private set; }
@@ -82,6 +85,7 @@ public sealed class TurnTablePanel7 : UIPanel
         isFinshed = false;
         if (mResult is { } result)
             result.Content = "";
+        mResultBand?.SetActive(false);
         base.OnEnter(data, machine, complete);
         m_luckyturn?.OnInit();
         machine?.AddEvent(CommonHelper.IEwhileWait(() => isFinshed, null));
@@ -114,6 +118,7 @@ public sealed class TurnTablePanel7 : UIPanel
         var multiplier = int.Parse(result, NumberStyles.Integer, CultureInfo.InvariantCulture);
         if (mResult is { } text)
             text.Content = "WIN × " + multiplier.ToString(CultureInfo.InvariantCulture);
+        mResultBand?.SetActive(true);
         StartRoutine(CommonHelper.IEtimeWait(ResultSeconds, () => Apply(multiplier)));
     }
 
