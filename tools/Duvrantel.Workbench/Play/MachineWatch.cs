@@ -14,6 +14,7 @@ internal sealed class MachineWatch
     private readonly RoundAudit _audit;
     private readonly SlotDifficultyGrade? _grade;
     private RoundSight? _lastEnd;
+    private bool _spinStarted;
 
     public MachineWatch(CustomSlot slot, RoundAudit audit, SlotDifficultyGrade? grade)
     {
@@ -37,14 +38,17 @@ internal sealed class MachineWatch
 
     private void OnRoundStart()
     {
+        _spinStarted = false;
         if (_grade is { } grade)
             _slot.difficultyManager.current = grade;
     }
 
     private void OnReelStart(ReelInfo info)
     {
-        if (!info.isFirstReel || _slot.CurrentModeType != SlotModeType.Default)
+        // The first reel to start in a round opens the spin; a held reel (a respin) does not start at all.
+        if (_spinStarted || _slot.CurrentModeType != SlotModeType.Default)
             return;
+        _spinStarted = true;
         PaidSpins++;
         _audit.BetTaken(_slot.mUserInfo.mCurBet);
     }

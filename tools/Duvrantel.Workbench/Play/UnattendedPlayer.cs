@@ -29,8 +29,10 @@ public static class UnattendedPlayer
         tamper?.Invoke(slot);
         var definition = MachineDefinitionLoader.Load(options.Machine);
         var user = DataManager.Instance.m_UserInfo;
-        var audit = new RoundAudit(definition, MachineAudits.For(options.Machine, slot), user.m_Balances);
+        var machineAudit = MachineAudits.For(options.Machine, slot);
+        var audit = new RoundAudit(definition, machineAudit, user.m_Balances);
         var watch = new MachineWatch(slot, audit, options.Grade);
+        (machineAudit as IAuditHooks)?.Attach(audit, watch.Count);
         void OnReward(long coins) => audit.Credited(coins);
         void OnLog(LogEntry entry)
         {
