@@ -107,6 +107,7 @@ internal sealed class PlayDriver
             OddsPanel odds => odds.mClose,
             SettingPanel settings => settings.mClose,
             Game.Machines.Level7.TurnTablePanel7 wheel => wheel.Btn_spin,
+            Game.Shop.Panels.ShopPanel shop => shop.mClose,
             _ => panel.GetComponent<Button>(),
         };
         if (panel.Interactive && close is { Interactable: true })
