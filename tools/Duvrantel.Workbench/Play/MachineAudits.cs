@@ -14,6 +14,7 @@ public static class MachineAudits
         {
             LevelName.Level1 => new Level1Audit(PaysOnce),
             LevelName.Level5 => new Level5Audit(PaysOnce),
+            LevelName.Level7 => new Level7Audit((Game.Machines.Level7.CustomSlot7)slot),
             _ => new LinesOnly(PaysOnce, slot.costPer),
         };
     }

@@ -14,6 +14,7 @@ internal sealed class MachineWatch
     private readonly RoundAudit _audit;
     private readonly SlotDifficultyGrade? _grade;
     private RoundSight? _lastEnd;
+    private bool _spinStarted;
 
     public MachineWatch(CustomSlot slot, RoundAudit audit, SlotDifficultyGrade? grade)
     {
@@ -37,6 +38,7 @@ internal sealed class MachineWatch
 
     private void OnRoundStart()
     {
+        _spinStarted = false;
         if (_grade is { } grade)
             _slot.difficultyManager.current = grade;
     }
@@ -44,8 +46,10 @@ internal sealed class MachineWatch
     // A paid spin takes its bet as it starts, even when a held reel does not move.
     private void OnStateChange()
     {
-        if (_slot.state != SlotType.SpinStarting || _slot.CurrentModeType != SlotModeType.Default)
+        // Once a round, when a default-mode spin starts; a held reel (a respin) may not start at all.
+        if (_spinStarted || _slot.state != SlotType.SpinStarting || _slot.CurrentModeType != SlotModeType.Default)
             return;
+        _spinStarted = true;
         PaidSpins++;
         _audit.BetTaken(_slot.mUserInfo.mCurBet);
     }

@@ -109,6 +109,7 @@ internal sealed class PlayDriver
             Game.Machines.Level5.FreeSpinModeChoosePanel choose => Level5Play.Choice(choose, _random),
             Game.Shop.Panels.ShopPanel shop => shop.mClose,
             Game.Machines.Common.TreasureBoxes.TreasureBoxPanel boxes => Level6Answers.NextBox(boxes),
+            Game.Machines.Level7.TurnTablePanel7 wheel => wheel.Btn_spin,
             _ => panel.GetComponent<Button>(),
         };
         if (panel.Interactive && close is { Interactable: true })

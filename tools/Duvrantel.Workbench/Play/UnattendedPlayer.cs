@@ -29,12 +29,14 @@ public static class UnattendedPlayer
         tamper?.Invoke(slot);
         var definition = MachineDefinitionLoader.Load(options.Machine);
         var user = DataManager.Instance.m_UserInfo;
-        var audit = new RoundAudit(definition, MachineAudits.For(options.Machine, slot), user.m_Balances);
+        var machineAudit = MachineAudits.For(options.Machine, slot);
+        var audit = new RoundAudit(definition, machineAudit, user.m_Balances);
         if (slot is Game.Machines.Level6.CustomSlot6 six)
             Level6Answers.Attach(six, audit);
         var watch = new MachineWatch(slot, audit, options.Grade);
         if (slot is Game.Machines.Level5.CustomSlot5 five)
             Level5Play.Attach(five, watch.Count, audit);
+        (machineAudit as IAuditHooks)?.Attach(audit, watch.Count);
         void OnReward(long coins) => audit.Credited(coins);
         void OnLog(LogEntry entry)
         {

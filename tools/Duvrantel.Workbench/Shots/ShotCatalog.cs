@@ -108,6 +108,7 @@ public static partial class ShotCatalog
         list.AddRange(Level1Shots.All());
         list.AddRange(Level5());
         list.AddRange(Level6Shots());
+        list.AddRange(Level7Shots());
         return list;
     }
 
