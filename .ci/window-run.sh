@@ -69,6 +69,26 @@ for size in 1920x1080 1280x720 1024x768 2560x1080; do
     fi
     echo "window run: $size opened, drawn and closed"
 done
+# A machine played by a real click: the spin takes a bet, so the saved record changes.
+ALSOFT_DRIVERS=null $game --size 1920x1080 --debug --scene Level1 --data-dir "$work/machine" >"$work/game.log" 2>&1 &
+pid=$!
+window=$(timeout 30 xdotool search --sync --name '^Duvrantel$' | head -n 1) || fail "Level1: no window"
+timeout 30 bash -c "until grep -q 'scene: Level1' '$work/game.log'; do sleep 0.3; done" || fail "Level1 never loaded"
+sleep 3
+record=$(find "$work/machine" -name userInfo | head -n 1)
+[ -n "$record" ] || fail "Level1: no saved record"
+cp "$record" "$work/record-before"
+eval "$(xdotool getwindowgeometry --shell "$window")"
+xdotool mousemove $((X + 958)) $((Y + 975)) click 1
+sleep 1.5
+import -window "$window" "out/window/level1-spinning.png"
+sleep 5
+import -window "$window" "out/window/level1-after-spin.png"
+cmp -s "$record" "$work/record-before" && fail "Level1: a click on the spin button left the saved record as it was"
+wmctrl -c Duvrantel
+wait "$pid" || fail "Level1: exited with $?"
+echo "window run: Level1 spun by a click and the saved record changed"
+
 [ -s "$work/data/duvrantel/GameData/userInfo" ] || fail "no saved record after the runs"
 [ -s "$work/data/duvrantel/preferences.json" ] || fail "closing did not write the preferences"
 grep -q isAcceptPrivateKey "$work/data/duvrantel/preferences.json" || fail "the consent given was not kept"
