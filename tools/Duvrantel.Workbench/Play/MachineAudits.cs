@@ -13,6 +13,7 @@ public static class MachineAudits
         return machine switch
         {
             LevelName.Level1 => new Level1Audit(PaysOnce),
+            LevelName.Level8 => new Level8Audit(PaysOnce, slot.costPer),
             _ => new LinesOnly(PaysOnce, slot.costPer),
         };
     }
