@@ -10,7 +10,7 @@ namespace Duvrantel.Tests.Game.Lobby;
 public sealed class PortalTests : LobbyTest
 {
     [Theory]
-    // Level1 and Level2 open at level 1, Level3 at level 2; the other machines have no scene yet.
+    // Level1 and Level2 open at level 1, Level3 at level 2; a machine without a scene shows as coming soon.
     [InlineData(1, new[] { 0, 1 }, new[] { 2 })]
     [InlineData(2, new[] { 0, 1, 2 }, new int[0])]
     public void Portals_follow_the_unlock_list_and_open_by_level(long level, int[] open, int[] locked)
@@ -28,7 +28,7 @@ public sealed class PortalTests : LobbyTest
             Assert.Equal(!isOpen, Hall.UnLockLevels[i].unLockImage!.Enabled);
             if (locked.Contains(i))
                 Assert.Equal(records[i].unlock.ToString(System.Globalization.CultureInfo.InvariantCulture), Hall.UnLockLevels[i].unLockText!.Content);
-            if (i >= 3)
+            if (!Host.Director.Scenes.Exists(records[i].machine))
             {
                 Assert.False(portals[i].IsAvailable);
                 Assert.Equal(PortalItem.ComingSoonText, Hall.UnLockLevels[i].title!.Content);
