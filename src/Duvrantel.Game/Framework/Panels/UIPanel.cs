@@ -63,6 +63,8 @@ public abstract class UIPanel : Component
     {
         // Opened again while its exit still runs: the exit ends first, so it cannot land after the entry.
         FinishExit();
+        // A panel closed while another covered it was left paused; opening on top, it takes touches again.
+        canvasGroup.Interactable = canvasGroup.BlocksRaycasts = true;
         var seq = Tween.Sequence()
             .Append(Tween.Jump(() => Node.Position, p => Node.Position = p, mTargetPos, JumpHeight, 1, mDuration))
             .Join(Tween.To(() => Node.Scale, s => Node.Scale = s, Vector2.One, mDuration))
