@@ -21,6 +21,7 @@ public static class SceneCatalog
         scenes.Register(new SceneDefinition("Level5", new[] { "common", "level5", "ui" }, Machines.Level5.Level5SceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level6", new[] { "common", "level6", "ui" }, Machines.Level6.Level6SceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level7", new[] { "common", "level7", "ui" }, Machines.Level7.Level7SceneBuilder.Build));
+        scenes.Register(new SceneDefinition("Level8", new[] { "common", "level8", "ui" }, Machines.Level8.Level8SceneBuilder.Build));
     }
 
     /// <summary>

@@ -15,6 +15,7 @@ public static class MachineAudits
             LevelName.Level1 => new Level1Audit(PaysOnce),
             LevelName.Level5 => new Level5Audit(PaysOnce),
             LevelName.Level7 => new Level7Audit((Game.Machines.Level7.CustomSlot7)slot),
+            LevelName.Level8 => new Level8Audit(PaysOnce, slot.costPer),
             _ => new LinesOnly(PaysOnce, slot.costPer),
         };
     }

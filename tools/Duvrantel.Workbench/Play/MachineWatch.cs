@@ -57,7 +57,10 @@ internal sealed class MachineWatch
     private void OnRoundInterval()
     {
         Rounds++;
-        _audit.RoundAtRest(Sight(withTargets: true), Rounds);
+        var sight = Sight(withTargets: true);
+        _audit.RoundAtRest(sight, Rounds);
+        foreach (var feature in _audit.FeaturesAt(sight))
+            Count(feature);
     }
 
     private void OnRoundComplete() => _lastEnd = Sight(withTargets: false);

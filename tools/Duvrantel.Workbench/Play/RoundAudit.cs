@@ -76,6 +76,9 @@ public sealed class RoundAudit
         Owe(_machine.RoundWin(_definition, sight));
     }
 
+    /// <summary>The features the machine's own part of the audit sees in a round at rest.</summary>
+    public IEnumerable<string> FeaturesAt(RoundSight sight) => _machine.FeaturesAt(sight);
+
     /// <summary>The machine left a free or bonus sequence whose last round showed <paramref name="last"/>.</summary>
     public void SequenceEnded(SlotModeType left, RoundSight last) => Owe(_machine.SequenceEnded(_definition, left, last));
 
@@ -121,4 +124,7 @@ public interface IMachineAudit
 
     /// <summary>The coins owed when a free or bonus sequence ends, from the last round it showed.</summary>
     long SequenceEnded(MachineDefinition definition, SlotModeType left, RoundSight last);
+
+    /// <summary>The features a round at rest brings that no panel or mode change shows, by name.</summary>
+    IEnumerable<string> FeaturesAt(RoundSight sight) => [];
 }

@@ -109,6 +109,7 @@ public static partial class ShotCatalog
         list.AddRange(Level5());
         list.AddRange(Level6Shots());
         list.AddRange(Level7Shots());
+        list.AddRange(Level8());
         return list;
     }
 

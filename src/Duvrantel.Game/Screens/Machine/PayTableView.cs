@@ -53,8 +53,11 @@ public static class PayTableView
     {
         var page = Page(parent, "Pays", "Symbol pays at a bet of " + StringHelper.FormatUnitKMBT(bet, 2));
         var paying = machine.Symbols.Where(PaysCoins).ToList();
-        const int columns = 5;
-        var cell = new Vector2(272, 290);
+        // More than two rows of five would run into the page buttons: seven to a row, drawn smaller.
+        var columns = paying.Count > 10 ? 7 : 5;
+        var fit = 5f / columns;
+        var size = new Vector2(272, 290);
+        var cell = size * fit;
         var rows = (paying.Count + columns - 1) / columns;
         var top = (PageSize.Y / 2) - 80 - (cell.Y / 2);
         for (var i = 0; i < paying.Count; i++)
@@ -65,7 +68,8 @@ public static class PayTableView
             var y = top - (i / columns * cell.Y);
             if (rows == 1)
                 y -= cell.Y / 2;
-            var entry = UiKit.Group(page, EntryName(s.Name), new Vector2(x, y), cell);
+            var entry = UiKit.Group(page, EntryName(s.Name), new Vector2(x, y), size);
+            entry.Node.Scale = new Vector2(fit, fit);
             SymbolPicture(entry, s, new Vector2(-62, 4), 130);
             var lines = new List<string>();
             for (var k = s.Pays.Count - 1; k >= 0; k--)

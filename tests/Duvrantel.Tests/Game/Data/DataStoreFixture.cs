@@ -23,6 +23,8 @@ public abstract class DataStoreTest : IDisposable
 
     protected DataStoreTest()
     {
+        // The debug switch is a static: a test that ran the game in debug mode must not leave it on.
+        global::Duvrantel.Game.Data.AppConst.DebugMode = false;
         DataManager.Reset();
         // The data store is a manager on a stage object, so every test runs on a fresh stage.
         Host = global::Duvrantel.Tests.Stage.StageFixture.Start();

@@ -12,6 +12,8 @@ public abstract class GameTest : IDisposable
     protected GameTest()
     {
         Log.ResetErrorCount();
+        // The debug switch is a static: a test that ran the game in debug mode must not leave it on.
+        global::Duvrantel.Game.Data.AppConst.DebugMode = false;
         DataManager.Reset();
         RecordEvents.TakeNotices();
         Folder = Directory.CreateTempSubdirectory("duvrantel-game-").FullName;

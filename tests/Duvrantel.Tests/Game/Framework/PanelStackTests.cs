@@ -77,6 +77,21 @@ public sealed class PanelStackTests : GameTest
     }
 
     [Fact]
+    public void A_panel_closed_while_covered_takes_touches_when_it_opens_again()
+    {
+        StartWithPanels("SettingPanel", "OddsPanel");
+        Stack.PushPanel("SettingPanel");
+        Stack.PushPanel("OddsPanel");
+        Stack.PopPanel("SettingPanel");
+        Stack.PopPanel("OddsPanel");
+        Host.StepSeconds(0.6f);
+
+        Stack.PushPanel("SettingPanel");
+        Host.StepSeconds(0.6f);
+        Assert.True(Stack.GetPanel("SettingPanel").Interactive);
+    }
+
+    [Fact]
     public void Opening_an_open_panel_keeps_one_entry_and_does_not_pause_it()
     {
         StartWithPanels("SettingPanel");
@@ -86,21 +101,6 @@ public sealed class PanelStackTests : GameTest
         Assert.Single(Stack.OpenPanels);
         Assert.Empty(panel.Steps);
         Assert.Equal("SettingPanel", panel.Owner.Name);
-    }
-
-    [Fact]
-    public void A_panel_closed_while_covered_takes_touches_when_it_opens_again()
-    {
-        StartWithPanels("SettingPanel", "OddsPanel");
-        Stack.PushPanel("SettingPanel");
-        Stack.PushPanel("OddsPanel");
-        Host.StepSeconds(0.8f);
-        Stack.PopPanel("SettingPanel");
-        Stack.PopPanel("OddsPanel");
-        Host.StepSeconds(0.8f);
-        Stack.PushPanel("SettingPanel");
-        Host.StepSeconds(0.8f);
-        Assert.True(Stack.GetPanel("SettingPanel").Interactive);
     }
 
     [Fact]
