@@ -17,6 +17,7 @@ public static class SceneCatalog
     {
         scenes.Register(new SceneDefinition(Loading, new[] { "common", "loading", "ui" }, LoadingSceneBuilder.Build));
         scenes.Register(new SceneDefinition(MainHallRoom, new[] { "common", "lobby", "ui" }, HallSceneBuilder.Build));
+        scenes.Register(new SceneDefinition("Level1", new[] { "common", "level1", "ui" }, Machines.Level1.Level1SceneBuilder.Build));
     }
 
     /// <summary>

@@ -76,6 +76,7 @@ public static partial class ShotCatalog
             Machine("PayTableFeatures", host => PayTable(host, 3), settle: 0),
         };
         list.AddRange(Lobby());
+        list.AddRange(Level1Shots.All());
         return list;
     }
 

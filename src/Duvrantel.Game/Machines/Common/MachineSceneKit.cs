@@ -1,0 +1,38 @@
+using System.Numerics;
+using Duvrantel.Game.Engine.Building;
+using Duvrantel.Game.Engine.Controller;
+using Duvrantel.Game.Engine.Definitions;
+using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.UI;
+
+namespace Duvrantel.Game.Machines.Common;
+
+/// <summary>The pieces every machine screen stands on: its scenery, the reel window in its frame and the logo.</summary>
+public static class MachineSceneKit
+{
+    /// <summary>The three layers of scenery behind everything.</summary>
+    public static SceneObject Scenery(SceneObject canvas, ScreenLayout layout) => UiKit.Backdrop(canvas, layout.Group);
+
+    /// <summary>
+    /// The reel frame at its place on the screen with the machine built inside it: the window's backing, the
+    /// machine's clipped reels, and the frame drawn over both.
+    /// </summary>
+    public static (SceneObject Frame, T Machine) ReelFrame<T>(SceneObject canvas, ScreenLayout layout, MachineDefinition definition)
+        where T : CustomSlot, new()
+    {
+        var frame = UiKit.Group(canvas, "ReelFrame", layout.FrameCentre, layout.FrameSize);
+        UiKit.Picture(frame, "WindowBacking", layout.WindowSprite, layout.WindowCentre, layout.WindowSize);
+        var machine = MachineBuilder.Build<T>(frame, definition, layout.ReelLayout);
+        UiKit.Picture(frame, "Frame", layout.FrameSprite, Vector2.Zero, layout.FrameSize);
+        return (frame, machine);
+    }
+
+    /// <summary>The machine's logo at its place and scale.</summary>
+    public static Image Logo(SceneObject canvas, ScreenLayout layout)
+    {
+        var logo = UiKit.Picture(canvas, "Logo", layout.Group + "/logo", layout.LogoCentre);
+        logo.Node.Scale = new Vector2(layout.LogoScale, layout.LogoScale);
+        return logo;
+    }
+}

@@ -1,0 +1,74 @@
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Lines;
+using Duvrantel.Game.Engine.Reels;
+using Duvrantel.Game.Engine.Symbols;
+using Duvrantel.Game.Framework.Audio;
+using Duvrantel.Stage.Tweens;
+
+namespace Duvrantel.Game.Machines.Level1;
+
+public partial class CustomSlot1
+{
+    /// <summary>
+    /// Pays a hit: a line win outside the bonus game adds its units to the spin's payout (paid once by the
+    /// all-lines display); a scatter grants free spins outside the bonus game; the bonus line starts a bonus game
+    /// unless a Wild stands on it; in the bonus game the round cells add rounds and lift the bonus symbol.
+    /// </summary>
+    public override void ProcessHitComplete(HitInfo info)
+    {
+        var symbol = info.hitSymbol!;
+        info.payout = symbol.GetPayAmount(info.hitChains);
+        var bonus = CurrentModeType == SlotModeType.Bonus;
+        if (bonus || symbol.payType != Symbol.PayType.Normal)
+        {
+            if (symbol.payType == Symbol.PayType.FreesSpin && !bonus)
+                AddFreeSpin(freeSpinPayout);
+            else if (bonus && symbol.payType == Symbol.PayType.Bonus)
+                AddEvent(DisplayHitEffect(info, () => AddBonus(info.payout)));
+            else if (bonus && symbol.payType == Symbol.PayType.Custom && symbol.name == UpdateSymbolName)
+                QueueUpgrades(info);
+            return;
+        }
+        if (info.line is not { order: BonusLineOrder })
+        {
+            gameInfo.AddPayOut(info.payout);
+            return;
+        }
+        if (BonusLineHasWild(info))
+            return;
+        HitBonusSymbol = symbol;
+        Data = new BonusData(this, symbol, CurrentModeType, bonusSpinPayout);
+        AddBonus(bonusSpinPayout);
+        Util.Debug.LogWarning("=====================触发BonuseGame=============" + symbol.name);
+    }
+
+    private static bool BonusLineHasWild(HitInfo info) =>
+        info.holders.OfType<SymbolHolder>().Any(c => c.symbol?.name == WildSymbol);
+
+    /// <summary>The bonus-line hit with a Wild shows nothing; the others sound as they show.</summary>
+    public override Sequence DisplayHitEffect(HitInfo info, Action? onComplete)
+    {
+        var isBonusLine = info.line is { order: BonusLineOrder };
+        if (isBonusLine && BonusLineHasWild(info))
+        {
+            var empty = Tween.Sequence();
+            if (onComplete != null)
+                empty.OnComplete(onComplete);
+            return empty;
+        }
+        if (isBonusLine || info.hitSymbol is { payType: Symbol.PayType.Bonus, name: AddSpin1 or AddSpin2 })
+            AudioManager.Instance.PlayAudio(AudioName.line, AudioManager.CommonFolder);
+        return base.DisplayHitEffect(info, onComplete);
+    }
+
+    /// <summary>The bonus game shows no all-lines display.</summary>
+    public override bool DisplayHitAllLineEffect(Action? onComplete) =>
+        CurrentModeType != SlotModeType.Bonus && base.DisplayHitAllLineEffect(onComplete);
+
+    /// <summary>No result playback while a bonus game is held.</summary>
+    public override void StartPlaybackResult()
+    {
+        if (HitBonusSymbol is null)
+            base.StartPlaybackResult();
+    }
+}

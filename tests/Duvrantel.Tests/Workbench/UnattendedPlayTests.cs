@@ -1,0 +1,45 @@
+using Duvrantel.Game.Data;
+using Duvrantel.Workbench.Play;
+
+namespace Duvrantel.Tests.Workbench;
+
+public sealed class UnattendedPlayTests
+{
+    private static PlayOptions Options(int spins, int frameMs, bool reckless = false) =>
+        new() { Machine = LevelName.Level1, Spins = spins, FrameMs = frameMs, Seed = 3, Reckless = reckless };
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(33)]
+    [InlineData(333)]
+    public void Machine_one_plays_clean_at_any_frame_time(int frameMs)
+    {
+        var report = UnattendedPlayer.Run(Options(frameMs == 4 ? 15 : 60, frameMs));
+        Assert.True(!report.HasFaults, report.ToText());
+        Assert.Equal(frameMs == 4 ? 15 : 60, report.PaidSpins);
+        Assert.True(report.Bet > 0);
+    }
+
+    [Fact]
+    public void The_audit_catches_a_machine_that_pays_wrongly()
+    {
+        // The machine's own catalogue pays the lowest symbol more than the definition says.
+        var report = UnattendedPlayer.Run(Options(150, 333), null, slot =>
+        {
+            var low = slot.symbolManager.GetSymbol("L3")!;
+            low._pays = "0,0,15,60,180";
+            low.Validate();
+        });
+        Assert.True(report.LedgerMismatches > 0, report.ToText());
+        Assert.Equal(0, report.WrongLandings);
+    }
+
+    [Fact]
+    public void The_audit_catches_reels_that_land_off_their_draw()
+    {
+        var report = UnattendedPlayer.Run(Options(20, 100), null, slot =>
+            slot.callbacks.onRoundInterval.Add(() => slot.reels[2].GetVisibleSymbolHolder(1).SetHodlerSymbol(
+                slot.reels[2].GetVisibleSymbolHolder(1).symbol?.name == "M1" ? "M2" : "M1")));
+        Assert.True(report.WrongLandings > 0, report.ToText());
+    }
+}

@@ -1,0 +1,30 @@
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Controller;
+using Duvrantel.Game.Engine.Definitions;
+
+namespace Duvrantel.Workbench.Play;
+
+/// <summary>Each machine's own part of the audit; a machine without one is audited on its line and scatter pays alone.</summary>
+public static class MachineAudits
+{
+    public static IMachineAudit For(LevelName machine, CustomSlot slot)
+    {
+        bool PaysOnce() => slot.effects.lineHitEffect.displayAsPlayback;
+        return machine switch
+        {
+            LevelName.Level1 => new Level1Audit(PaysOnce),
+            _ => new LinesOnly(PaysOnce, slot.costPer),
+        };
+    }
+
+    private sealed class LinesOnly(Func<bool> paysOnce, int costPer) : IMachineAudit
+    {
+        public long RoundWin(MachineDefinition definition, RoundSight sight)
+        {
+            var check = PayCheck.Check(definition, sight.Visible, sight.EnabledLines, sight.Bet, costPer);
+            return paysOnce() ? check.CoinsOnce : check.CoinsPerHit;
+        }
+
+        public long SequenceEnded(MachineDefinition definition, SlotModeType left, RoundSight last) => 0;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Controller;
+using Duvrantel.Game.Engine.Definitions;
+using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Stage.Hosting;
+using Duvrantel.Stage.UI;
+
+namespace Duvrantel.Workbench.Play;
+
+/// <summary>
+/// Plays a machine's real scene headless through pointer input for a number of paid spins: taps the spin button,
+/// answers every panel, tops the balance up when it must, and audits every round.
+/// </summary>
+public static class UnattendedPlayer
+{
+    private const string SpinButton = "btn_spin";
+
+    /// <exception cref="PlayException">The machine cannot be played.</exception>
+    public static PlayReport Run(PlayOptions options, TextWriter? progress = null) => Run(options, progress, null);
+
+    /// <summary>As <see cref="Run(PlayOptions, TextWriter?)"/>, with a hook that may change the machine before play.</summary>
+    internal static PlayReport Run(PlayOptions options, TextWriter? progress, Action<CustomSlot>? tamper)
+    {
+        using var play = PlayHost.Open(options);
+        var host = play.Host;
+        var slot = host.Scene.FindDeep(options.Machine.ToString())?.GetComponent<CustomSlot>()
+            ?? throw new PlayException($"the scene {options.Machine} holds no machine");
+        tamper?.Invoke(slot);
+        var definition = MachineDefinitionLoader.Load(options.Machine);
+        var user = DataManager.Instance.m_UserInfo;
+        var audit = new RoundAudit(definition, MachineAudits.For(options.Machine, slot), user.m_Balances);
+        var watch = new MachineWatch(slot, audit, options.Grade);
+        void OnReward(long coins) => audit.Credited(coins);
+        void OnLog(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Error)
+                audit.Fault($"round {watch.Rounds}: error: {entry.Text}");
+        }
+        RecordEvents.LevelRewardPaid += OnReward;
+        Log.Written += OnLog;
+        var driver = new PlayDriver(host, slot, audit, watch, options);
+        var clock = Stopwatch.StartNew();
+        long stalls = 0;
+        try
+        {
+            driver.Clock.RunUntil(() => slot.isIdle, 30);
+            var lastShown = 0L;
+            while (watch.PaidSpins < options.Spins)
+            {
+                if (!driver.Step())
+                {
+                    stalls++;
+                    audit.Fault($"round {watch.Rounds + 1}: no round ended for {options.StallSeconds} game seconds ({slot.state}, {slot.CurrentModeType}, {slot.events.Count} queued, panels: {string.Join(" ", UIPanelManager.Instance.OpenPanels.Select(p => p.Name + (p.Interactive ? "" : " (paused)")))}; last stacks: {string.Join(" | ", driver.History)})");
+                    break;
+                }
+                if (progress is not null && watch.PaidSpins - lastShown >= 10_000)
+                {
+                    lastShown = watch.PaidSpins;
+                    progress.WriteLine($"{watch.PaidSpins} / {options.Spins} paid spins");
+                }
+            }
+            // The last spin and everything it led to are played out and settled.
+            if (stalls == 0 && !driver.Clock.RunUntil(driver.Settled, options.StallSeconds))
+                stalls++;
+            if (driver.Settled())
+                audit.Settled(user.m_Balances, watch.Rounds);
+        }
+        finally
+        {
+            RecordEvents.LevelRewardPaid -= OnReward;
+            Log.Written -= OnLog;
+        }
+        audit.Finish();
+        var seconds = clock.Elapsed.TotalSeconds;
+        return new PlayReport
+        {
+            Machine = options.Machine.ToString(),
+            PaidSpins = audit.Rtp.PaidSpins,
+            Bet = audit.Rtp.Bet,
+            Won = audit.Rtp.Won,
+            Rtp = audit.Rtp.Rtp,
+            RtpMargin95 = audit.Rtp.Margin95,
+            HitRate = audit.Rtp.HitRate,
+            Features = new SortedDictionary<string, long>(watch.Features),
+            SpinsPerSecond = seconds > 0 ? audit.Rtp.PaidSpins / seconds : 0,
+            Stalls = stalls,
+            Errors = Log.ErrorCount,
+            LedgerMismatches = audit.LedgerMismatches,
+            WrongLandings = audit.WrongLandings,
+            Faults = [.. audit.Faults],
+        };
+    }
+}
