@@ -18,6 +18,7 @@ public static class SceneCatalog
         scenes.Register(new SceneDefinition(Loading, new[] { "common", "loading", "ui" }, LoadingSceneBuilder.Build));
         scenes.Register(new SceneDefinition(MainHallRoom, new[] { "common", "lobby", "ui" }, HallSceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level1", new[] { "common", "level1", "ui" }, Machines.Level1.Level1SceneBuilder.Build));
+        scenes.Register(new SceneDefinition("Level3", new[] { "common", "level3", "ui" }, Machines.Level3.Level3SceneBuilder.Build));
     }
 
     /// <summary>

@@ -13,6 +13,7 @@ public static class MachineAudits
         return machine switch
         {
             LevelName.Level1 => new Level1Audit(PaysOnce),
+            LevelName.Level3 => new Level3Audit((Game.Machines.Level3.CustomSlot3)slot, PaysOnce),
             _ => new LinesOnly(PaysOnce, slot.costPer),
         };
     }

@@ -121,4 +121,7 @@ public interface IMachineAudit
 
     /// <summary>The coins owed when a free or bonus sequence ends, from the last round it showed.</summary>
     long SequenceEnded(MachineDefinition definition, SlotModeType left, RoundSight last);
+
+    /// <summary>Features only the machine's audit can see, counted by name.</summary>
+    IReadOnlyDictionary<string, long> Features => new Dictionary<string, long>();
 }

@@ -29,7 +29,8 @@ public static class UnattendedPlayer
         tamper?.Invoke(slot);
         var definition = MachineDefinitionLoader.Load(options.Machine);
         var user = DataManager.Instance.m_UserInfo;
-        var audit = new RoundAudit(definition, MachineAudits.For(options.Machine, slot), user.m_Balances);
+        var machineAudit = MachineAudits.For(options.Machine, slot);
+        var audit = new RoundAudit(definition, machineAudit, user.m_Balances);
         var watch = new MachineWatch(slot, audit, options.Grade);
         void OnReward(long coins) => audit.Credited(coins);
         void OnLog(LogEntry entry)
@@ -72,6 +73,8 @@ public static class UnattendedPlayer
             Log.Written -= OnLog;
         }
         audit.Finish();
+        foreach (var (name, count) in machineAudit.Features)
+            watch.Features[name] = count;
         var seconds = clock.Elapsed.TotalSeconds;
         return new PlayReport
         {

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Machines.Common;
+using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Stage.Drawing;
+using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.UI;
+
+namespace Duvrantel.Game.Machines.Level3;
+
+/// <summary>Machine 3's feature panels, placed in the scene's panel stack: the free-game start and the bonus curtain.</summary>
+public static class Level3PanelsBuilder
+{
+    public static BonusCurtain Build(SceneObject panels, ScreenLayout layout)
+    {
+        FreeGame(panels, layout);
+        return Curtain(panels, layout);
+    }
+
+    private static void FreeGame(SceneObject panels, ScreenLayout layout)
+    {
+        var block = layout.Section("freeGamePanel");
+        var image = UiKit.Picture(panels, UIPanelType.Level3_FreeGamePanel, block["sprite"]!.GetValue<string>(),
+            TapOrTimeoutPanel.SpinButtonCorner, ScreenLayout.Pair(block["size"]));
+        image.RaycastTarget = true;
+        var field = block["button"]!;
+        var size = new Vector2(field["width"]!.GetValue<float>(), field["height"]!.GetValue<float>());
+        var centre = new Vector2(field["x"]!.GetValue<float>() + size.X / 2, -(field["y"]!.GetValue<float>() + size.Y / 2));
+        var label = UiKit.Label(image.Owner, "TapToStart", "TAP TO START", TextStyle.Button, centre, size);
+        label.Fit = true;
+        image.Owner.AddComponent<FreeGamePanelLevel3>();
+        // Closed panels take no room; the entry grows them from nothing.
+        image.Owner.Node.Scale = Vector2.Zero;
+    }
+
+    private static BonusCurtain Curtain(SceneObject panels, ScreenLayout layout)
+    {
+        var block = layout.Section("bonusCurtain");
+        var panel = UiKit.Fill(panels, UIPanelType.Level3_BonusGamePanel);
+        var dim = panel.AddComponent<Image>();
+        dim.Color = new Color(0.02f, 0.06f, 0.03f, 1f);
+        dim.RaycastTarget = true;
+        panel.Node.Position = BonusGamePanelLevel3.Away;
+
+        var g = block["grid"]!;
+        var gridSize = ScreenLayout.Pair(g["size"]);
+        var grid = UiKit.Group(panel, "BonusGameReels", Vector2.Zero, gridSize);
+        var backing = grid.AddComponent<Image>();
+        backing.Sprite = UiKit.Sprite(g["sprite"]!.GetValue<string>());
+        backing.RaycastTarget = false;
+        var cellSize = new Vector2(g["cellWidth"]!.GetValue<float>(), g["cellHeight"]!.GetValue<float>());
+        var spacing = g["spacing"]!.GetValue<float>();
+        var first = new Vector2(g["firstCellX"]!.GetValue<float>(), g["firstCellY"]!.GetValue<float>());
+        var rows = layout.Rows;
+        var gridTop = first.Y + rows * cellSize.Y + (rows - 1) * spacing;
+        var columns = new SceneObject[layout.Reels];
+        var cells = new Image[layout.Reels][];
+        for (var c = 0; c < columns.Length; c++)
+        {
+            var x = first.X + c * (cellSize.X + spacing) + cellSize.X / 2;
+            columns[c] = UiKit.Group(grid, "Column" + c, new Vector2(x, 0), new Vector2(cellSize.X, gridSize.Y));
+            cells[c] = new Image[rows];
+            for (var i = 0; i < rows; i++)
+            {
+                var y = gridTop - i * (cellSize.Y + spacing) - cellSize.Y / 2;
+                var cell = UiKit.Picture(columns[c], "Cell" + i, "level3/L4", new Vector2(0, y), cellSize);
+                cell.PreserveAspect = true;
+                var glow = UiKit.Picture(cell.Owner, "Glow", "level3/cell_highlight", Vector2.Zero, cellSize + new Vector2(16, 16));
+                glow.PreserveAspect = false;
+                cells[c][i] = cell;
+            }
+        }
+        var flyer = UiKit.Picture(panel, "BonusGameSymbolHolder", "level3/L4", Vector2.Zero, ScreenLayout.Pair(block["flyingSymbolSize"]));
+        flyer.PreserveAspect = true;
+        flyer.Enabled = false;
+
+        var t = block["title"]!;
+        var titleAt = ScreenLayout.Pair(t["centre"]);
+        UiKit.Picture(panel, "BonusTitle", t["sprite"]!.GetValue<string>(), new Vector2(titleAt.X, -titleAt.Y), ScreenLayout.Pair(t["size"]));
+        panel.AddComponent<BonusGamePanelLevel3>();
+        return new BonusCurtain(grid, backing, columns, cells, flyer);
+    }
+}
