@@ -61,6 +61,8 @@ public sealed class UIPanelManager : ManagerBase<UIPanelManager>
         if (panelStack.Count > 0)
             panelStack[^1].OnPause();
         panelStack.Add(panel);
+        // The top panel takes touches, also one that was closed while another covered it.
+        panel.OnResume();
         var machine = UIPanelType.OpensWithoutMachine(name) ? null : slot;
         panel.OnEnter(data, machine, null);
     }

@@ -17,6 +17,8 @@ public partial class CustomSlot3
     /// <summary>Local height the columns rise to, and the one they fall to past the screen.</summary>
     public const float ColumnsUp = 1820, ColumnsDown = -1280;
 
+    private readonly List<Sequence> _curtainMoves = [];
+
     /// <summary>
     /// The bonus curtain, held in the machine's queue: the last screen's bonus symbols and Wilds show on the
     /// curtain, one of them flies up large and every cell takes the bonus symbol; the columns rise and then fall
@@ -30,6 +32,10 @@ public partial class CustomSlot3
             SetSpinControl(SpinControlType.Auto);
             yield break;
         }
+        // A curtain still falling from the respin before goes away first, so it cannot close this one.
+        foreach (var move in _curtainMoves.Where(m => m.IsActive).ToList())
+            move.Kill(complete: true);
+        _curtainMoves.Clear();
         curtain.Rest();
         var shown = new List<(int Column, int Row)>();
         for (var c = 0; c < curtain.Cells.Length && c < reels.Length; c++)
@@ -98,6 +104,7 @@ public partial class CustomSlot3
     // Each column after a pause of 0.3 s per column before it; the last one's end runs the step.
     private void MoveColumns(BonusCurtain curtain, float y, float seconds, Action last)
     {
+        _curtainMoves.Clear();
         for (var c = 0; c < curtain.Columns.Length; c++)
         {
             var node = curtain.Columns[c].Node;
@@ -107,6 +114,7 @@ public partial class CustomSlot3
                 .SetLink(this);
             if (c == curtain.Columns.Length - 1)
                 sequence.OnComplete(last);
+            _curtainMoves.Add(sequence);
         }
     }
 }

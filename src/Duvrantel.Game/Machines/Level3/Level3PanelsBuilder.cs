@@ -20,17 +20,20 @@ public static class Level3PanelsBuilder
     private static void FreeGame(SceneObject panels, ScreenLayout layout)
     {
         var block = layout.Section("freeGamePanel");
-        var image = UiKit.Picture(panels, UIPanelType.Level3_FreeGamePanel, block["sprite"]!.GetValue<string>(),
-            TapOrTimeoutPanel.SpinButtonCorner, ScreenLayout.Pair(block["size"]));
-        image.RaycastTarget = true;
+        var size = ScreenLayout.Pair(block["size"]);
+        var panel = UiKit.Group(panels, UIPanelType.Level3_FreeGamePanel, TapOrTimeoutPanel.SpinButtonCorner, size);
+        // The panel's own picture is its dimming mask, clear; the art lies on it and the whole panel takes the tap.
+        panel.AddComponent<Image>().RaycastTarget = true;
+        var art = UiKit.Picture(panel, "Art", block["sprite"]!.GetValue<string>(), Vector2.Zero, size);
+        art.RaycastTarget = false;
         var field = block["button"]!;
-        var size = new Vector2(field["width"]!.GetValue<float>(), field["height"]!.GetValue<float>());
-        var centre = new Vector2(field["x"]!.GetValue<float>() + size.X / 2, -(field["y"]!.GetValue<float>() + size.Y / 2));
-        var label = UiKit.Label(image.Owner, "TapToStart", "TAP TO START", TextStyle.Button, centre, size);
+        var buttonSize = new Vector2(field["width"]!.GetValue<float>(), field["height"]!.GetValue<float>());
+        var centre = new Vector2(field["x"]!.GetValue<float>() + buttonSize.X / 2, -(field["y"]!.GetValue<float>() + buttonSize.Y / 2));
+        var label = UiKit.Label(panel, "TapToStart", "TAP TO START", TextStyle.Button, centre, buttonSize);
         label.Fit = true;
-        image.Owner.AddComponent<FreeGamePanelLevel3>();
+        panel.AddComponent<FreeGamePanelLevel3>();
         // Closed panels take no room; the entry grows them from nothing.
-        image.Owner.Node.Scale = Vector2.Zero;
+        panel.Node.Scale = Vector2.Zero;
     }
 
     private static BonusCurtain Curtain(SceneObject panels, ScreenLayout layout)
@@ -75,8 +78,9 @@ public static class Level3PanelsBuilder
         flyer.Enabled = false;
 
         var t = block["title"]!;
-        var titleAt = ScreenLayout.Pair(t["centre"]);
-        UiKit.Picture(panel, "BonusTitle", t["sprite"]!.GetValue<string>(), new Vector2(titleAt.X, -titleAt.Y), ScreenLayout.Pair(t["size"]));
+        // The ribbon rides on the grid's top edge, clear of the bar above.
+        var title = UiKit.Picture(panel, "BonusTitle", t["sprite"]!.GetValue<string>(), new Vector2(0, gridSize.Y / 2 - 20), ScreenLayout.Pair(t["size"]));
+        title.Node.Scale = new Vector2(0.85f, 0.85f);
         panel.AddComponent<BonusGamePanelLevel3>();
         return new BonusCurtain(grid, backing, columns, cells, flyer);
     }

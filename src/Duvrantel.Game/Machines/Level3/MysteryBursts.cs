@@ -41,11 +41,11 @@ public sealed class MysteryBursts
         overlay.Node.Rotation = 0;
         var sequence = Tween.Sequence()
             .Append(overlay.FadeTo(1, 0.35f))
-            .Join(overlay.Node.ScaleTo(1.25f, 0.6f).SetEase(Ease.OutBack))
+            .Join(overlay.Node.ScaleTo(1.05f, 0.6f).SetEase(Ease.OutBack))
             .Join(overlay.Node.RotateTo(-25, SwapAt))
             .InsertCallback(SwapAt, () => cell.SetHodlerSymbol(symbol))
             .Insert(SwapAt - 0.1f, overlay.FadeTo(0, Duration - SwapAt + 0.1f))
-            .Insert(SwapAt - 0.1f, overlay.Node.ScaleTo(1.6f, Duration - SwapAt + 0.1f))
+            .Insert(SwapAt - 0.1f, overlay.Node.ScaleTo(1.2f, Duration - SwapAt + 0.1f))
             .SetLink(cell);
         void Hide()
         {
@@ -64,7 +64,7 @@ public sealed class MysteryBursts
         if (cell.Owner.Find(OverlayName)?.GetComponent<Image>() is { } existing)
             return existing;
         var o = new SceneObject(OverlayName, cell.Owner);
-        o.Node.Stretch(-28);
+        o.Node.Stretch(-6);
         var image = o.AddComponent<Image>();
         image.Sprite = UiKit.Sprite(Sprite);
         image.PreserveAspect = true;
