@@ -40,7 +40,7 @@ public static partial class ShotCatalog
         {
             Level3Land(host, Level3Scatters, 0);
             host.RunUntil(() => UIPanelManager.Instance.TopPanel is FreeGamePanelLevel3 { isclick: true }, 20);
-            host.Tap("TapToStart");
+            host.Tap(UIPanelType.Level3_FreeGamePanel);
             host.RunUntil(() => UIPanelManager.Instance.IsPanelStackCountZero, 5);
         }, SettleSeconds: 0.8f);
         foreach (var (name, seconds) in new[] { ("Level3BonusCurtain", 1.2f), ("Level3BonusFlight", 2.45f), ("Level3BonusAll", 3.1f), ("Level3BonusRespin", 8f) })

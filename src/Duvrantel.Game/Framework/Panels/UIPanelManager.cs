@@ -62,7 +62,8 @@ public sealed class UIPanelManager : ManagerBase<UIPanelManager>
             panelStack[^1].OnPause();
         panelStack.Add(panel);
         // The top panel takes touches, also one that was closed while another covered it.
-        panel.OnResume();
+        if (!panel.Interactive)
+            panel.OnResume();
         var machine = UIPanelType.OpensWithoutMachine(name) ? null : slot;
         panel.OnEnter(data, machine, null);
     }

@@ -26,11 +26,6 @@ public static class Level3PanelsBuilder
         panel.AddComponent<Image>().RaycastTarget = true;
         var art = UiKit.Picture(panel, "Art", block["sprite"]!.GetValue<string>(), Vector2.Zero, size);
         art.RaycastTarget = false;
-        var field = block["button"]!;
-        var buttonSize = new Vector2(field["width"]!.GetValue<float>(), field["height"]!.GetValue<float>());
-        var centre = new Vector2(field["x"]!.GetValue<float>() + buttonSize.X / 2, -(field["y"]!.GetValue<float>() + buttonSize.Y / 2));
-        var label = UiKit.Label(panel, "TapToStart", "TAP TO START", TextStyle.Button, centre, buttonSize);
-        label.Fit = true;
         panel.AddComponent<FreeGamePanelLevel3>();
         // Closed panels take no room; the entry grows them from nothing.
         panel.Node.Scale = Vector2.Zero;
@@ -73,14 +68,14 @@ public static class Level3PanelsBuilder
                 cells[c][i] = cell;
             }
         }
-        var flyer = UiKit.Picture(panel, "BonusGameSymbolHolder", "level3/L4", Vector2.Zero, ScreenLayout.Pair(block["flyingSymbolSize"]));
-        flyer.PreserveAspect = true;
-        flyer.Enabled = false;
-
         var t = block["title"]!;
         // The ribbon rides on the grid's top edge, clear of the bar above.
         var title = UiKit.Picture(panel, "BonusTitle", t["sprite"]!.GetValue<string>(), new Vector2(0, gridSize.Y / 2 - 20), ScreenLayout.Pair(t["size"]));
         title.Node.Scale = new Vector2(0.85f, 0.85f);
+        var flyer = UiKit.Picture(panel, "BonusGameSymbolHolder", "level3/L4", Vector2.Zero, ScreenLayout.Pair(block["flyingSymbolSize"]));
+        flyer.PreserveAspect = true;
+        flyer.Enabled = false;
+
         panel.AddComponent<BonusGamePanelLevel3>();
         return new BonusCurtain(grid, backing, columns, cells, flyer);
     }
