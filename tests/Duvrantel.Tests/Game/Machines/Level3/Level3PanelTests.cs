@@ -56,7 +56,7 @@ public sealed class Level3PanelTests : Level3Test
     {
         StartMachine();
         var stack = UIPanelManager.Instance;
-        foreach (var name in new[] { "Under", "Over" })
+        foreach (var name in new[] { UIPanelType.Level3_FreeGamePanel, UIPanelType.Level3_BonusGamePanel })
         {
             Host.Director.Resources.RegisterTemplate("UIPanel/" + name, parent =>
             {
@@ -66,11 +66,11 @@ public sealed class Level3PanelTests : Level3Test
                 return o;
             });
         }
-        stack.PushPanel("Under");
-        stack.PushPanel("Over");
-        stack.PopPanel("Under");
-        stack.PopPanel("Over");
-        stack.PushPanel("Under");
+        stack.PushPanel(UIPanelType.Level3_FreeGamePanel);
+        stack.PushPanel(UIPanelType.Level3_BonusGamePanel);
+        stack.PopPanel(UIPanelType.Level3_FreeGamePanel);
+        stack.PopPanel(UIPanelType.Level3_BonusGamePanel);
+        stack.PushPanel(UIPanelType.Level3_FreeGamePanel);
         Assert.True(stack.TopPanel!.Interactive);
     }
 }
