@@ -24,6 +24,7 @@ public partial class CustomSlot3
         if (!any)
             return;
         AudioManager.Instance.PlayAudio(AudioName.line, AudioManager.CommonFolder);
-        AddEvent(CommonHelper.IEtimeWait(MysteryBursts.Duration, null), this);
+        // Held until the bursts have ended on their own clock, whatever the frame rate.
+        AddEvent(CommonHelper.IEwhileWait(() => Bursts.Running == 0, null), this);
     }
 }
