@@ -16,6 +16,7 @@ public static class MachineAudits
             LevelName.Level5 => new Level5Audit(PaysOnce),
             LevelName.Level7 => new Level7Audit((Game.Machines.Level7.CustomSlot7)slot),
             LevelName.Level8 => new Level8Audit(PaysOnce, slot.costPer),
+            LevelName.Level3 => new Level3Audit((Game.Machines.Level3.CustomSlot3)slot, PaysOnce),
             _ => new LinesOnly(PaysOnce, slot.costPer),
         };
     }

@@ -127,4 +127,6 @@ public interface IMachineAudit
 
     /// <summary>The features a round at rest brings that no panel or mode change shows, by name.</summary>
     IEnumerable<string> FeaturesAt(RoundSight sight) => [];
+    /// <summary>Features only the machine's audit can see, counted by name.</summary>
+    IReadOnlyDictionary<string, long> Features => new Dictionary<string, long>();
 }

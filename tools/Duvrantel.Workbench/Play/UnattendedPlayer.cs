@@ -78,6 +78,8 @@ public static class UnattendedPlayer
             Log.Written -= OnLog;
         }
         audit.Finish();
+        foreach (var (name, count) in machineAudit.Features)
+            watch.Features[name] = count;
         var seconds = clock.Elapsed.TotalSeconds;
         return new PlayReport
         {

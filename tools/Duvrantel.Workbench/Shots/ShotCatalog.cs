@@ -110,6 +110,7 @@ public static partial class ShotCatalog
         list.AddRange(Level6Shots());
         list.AddRange(Level7Shots());
         list.AddRange(Level8());
+        list.AddRange(Level3());
         return list;
     }
 

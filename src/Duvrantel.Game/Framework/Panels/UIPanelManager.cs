@@ -61,6 +61,9 @@ public sealed class UIPanelManager : ManagerBase<UIPanelManager>
         if (panelStack.Count > 0)
             panelStack[^1].OnPause();
         panelStack.Add(panel);
+        // The top panel takes touches, also one that was closed while another covered it.
+        if (!panel.Interactive)
+            panel.OnResume();
         var machine = UIPanelType.OpensWithoutMachine(name) ? null : slot;
         panel.OnEnter(data, machine, null);
     }

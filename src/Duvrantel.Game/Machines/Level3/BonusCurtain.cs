@@ -1,0 +1,56 @@
+using System.Numerics;
+using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.UI;
+
+namespace Duvrantel.Game.Machines.Level3;
+
+/// <summary>
+/// The pieces of the bonus curtain: a grid of five columns of cells over its own backing, and the symbol that
+/// flies out of it. Each cell is a symbol picture whose first child is its glow.
+/// </summary>
+public sealed class BonusCurtain
+{
+    public BonusCurtain(SceneObject grid, Image backing, SceneObject[] columns, Image[][] cells, Image flyer)
+    {
+        Grid = grid;
+        Backing = backing;
+        Columns = columns;
+        Cells = cells;
+        Flyer = flyer;
+        ColumnHomes = [.. columns.Select(c => c.Node.Position)];
+        FlyerHome = flyer.Node.Position;
+    }
+
+    public SceneObject Grid { get; }
+
+    /// <summary>The grid's backing picture.</summary>
+    public Image Backing { get; }
+
+    public SceneObject[] Columns { get; }
+
+    /// <summary>Each column's cells, top row first.</summary>
+    public Image[][] Cells { get; }
+
+    public Image Flyer { get; }
+
+    public IReadOnlyList<Vector2> ColumnHomes { get; }
+
+    public Vector2 FlyerHome { get; }
+
+    /// <summary>Puts the columns back in their places and shows the backing.</summary>
+    public void Rest()
+    {
+        for (var c = 0; c < Columns.Length; c++)
+            Columns[c].Node.Position = ColumnHomes[c];
+        Grid.Node.Scale = Vector2.One;
+        Backing.Enabled = true;
+    }
+
+    /// <summary>Shows or hides a cell's symbol and its glow together.</summary>
+    public static void Show(Image cell, bool shown)
+    {
+        cell.Enabled = shown;
+        if (cell.Owner.Children.Count > 0)
+            cell.Owner.Children[0].SetActive(shown);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Definitions;
+using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Game.Machines.Common;
+using Duvrantel.Game.Screens.Common;
+using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Game.Screens.Machine;
+using Duvrantel.Stage.Drawing;
+using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.UI;
+
+namespace Duvrantel.Game.Machines.Level3;
+
+/// <summary>
+/// Machine 3's scene: the meadow behind (its sky changes for free games and the bonus respin), the rainbow over
+/// the reels in their frame, the logo, the bar, the panel stack with the free-game panel and the bonus curtain,
+/// and the quit dialog.
+/// </summary>
+public static class Level3SceneBuilder
+{
+    public const string Group = "level3";
+
+    public static void Build(Scene scene)
+    {
+        var layout = ScreenLayout.Load(Group);
+        var root = UiKit.ScreenCanvas("Canvas");
+        var skies = Scenery(root, layout);
+        var rainbow = layout.Section("rainbow");
+        UiKit.Picture(root, "Rainbow", rainbow["sprite"]!.GetValue<string>(), layout.ScreenPoint("rainbowCentre"), ScreenLayout.Pair(rainbow["size"]));
+        var definition = MachineDefinitionLoader.Load(LevelName.Level3);
+        var (_, machine) = MachineSceneKit.ReelFrame<CustomSlot3>(root, layout, definition);
+        machine.Definition = definition;
+        (machine.defaultBg, machine.freeBg, machine.bonusBg) = skies;
+        MachineSceneKit.Logo(root, layout);
+        machine.btnPanel = MachineBar.Build(root);
+
+        var panels = UiKit.Fill(root, "UIPanelManager");
+        panels.SortingOrder = 100;
+        panels.AddComponent<Image>().Color = new Color(0.01f, 0.05f, 0.02f, 0.65f);
+        // The stack takes the panels it finds when it is made, so they come first.
+        machine.Curtain = Level3PanelsBuilder.Build(panels, layout);
+        panels.AddComponent<UIPanelManager>().slot = machine;
+        QuitDialogBuilder.Build(root);
+
+        var camera = new SceneObject("Main Camera");
+        camera.AddComponent<Camera>();
+        camera.AddComponent<AdaptationCanvas>().mCanvasScaler = root.GetComponent<Canvas>();
+    }
+
+    // The far layer is the sky of each mode; the hills and flowers in front stay.
+    private static (SceneObject Default, SceneObject Free, SceneObject Bonus) Scenery(SceneObject canvas, ScreenLayout layout)
+    {
+        var block = layout.Section("backgrounds");
+        var backdrop = UiKit.Fill(canvas, "Backdrop");
+        SceneObject Layer(string name, string sprite)
+        {
+            var o = UiKit.Fill(backdrop, name);
+            var image = o.AddComponent<Image>();
+            image.Sprite = UiKit.Sprite(sprite);
+            image.Cover = true;
+            image.RaycastTarget = false;
+            return o;
+        }
+        var skies = (Layer("DefaultBg", Far("default")), Layer("FreeBg", Far("free")), Layer("BonusBg", Far("bonus")));
+        skies.Item2.SetActive(false);
+        skies.Item3.SetActive(false);
+        var front = block["default"]!.AsArray();
+        for (var i = 1; i < front.Count; i++)
+            Layer(i == 1 ? "bg_mid" : "bg_near", front[i]!.GetValue<string>());
+        return skies;
+
+        string Far(string mode) => block[mode]![0]!.GetValue<string>();
+    }
+}
