@@ -19,23 +19,26 @@ public static class Level1PanelsBuilder
         var block = layout.Section("congratsPanel");
         var titleAt = ScreenLayout.Pair(block["titleCentre"]);
         titleAt.Y = -titleAt.Y;
-        congrats.bonusTitle = UiKit.Picture(congrats.Owner, "BonusTitle", "level1/congrats_title_bonus", titleAt).Owner;
-        congrats.freeTitle = UiKit.Picture(congrats.Owner, "FreeTitle", "level1/congrats_title_free", titleAt).Owner;
+        var plate = congrats.Owner.Find("Plate")!;
+        congrats.bonusTitle = UiKit.Picture(plate, "BonusTitle", "level1/congrats_title_bonus", titleAt).Owner;
+        congrats.freeTitle = UiKit.Picture(plate, "FreeTitle", "level1/congrats_title_free", titleAt).Owner;
         var field = block["winField"]!;
         var size = new Vector2(field["width"]!.GetValue<float>(), field["height"]!.GetValue<float>());
         var centre = new Vector2(field["x"]!.GetValue<float>() + size.X / 2, -(field["y"]!.GetValue<float>() + size.Y / 2));
-        congrats.mWin = UiKit.Label(congrats.Owner, "Win", "", TextStyle.Win, centre, size);
+        congrats.mWin = UiKit.Label(plate, "Win", "", TextStyle.Win, centre, size);
         congrats.mWin.Fit = true;
     }
 
-    // A panel waits small at the spin button's corner until it is pushed.
+    // A panel waits small at the spin button's corner until it is pushed. Its own picture is the panel stack's
+    // touch catcher (kept clear); the plate the player sees is a child.
     private static T Panel<T>(SceneObject panels, string name, string sprite) where T : UIPanel, new()
     {
-        var image = UiKit.Picture(panels, name, sprite, TapOrTimeoutPanel.SpinButtonCorner);
-        image.RaycastTarget = true;
-        var panel = image.Owner.AddComponent<T>();
+        var root = UiKit.Group(panels, name, TapOrTimeoutPanel.SpinButtonCorner, new Vector2(1920, 1080));
+        root.AddComponent<Image>().RaycastTarget = true;
+        UiKit.Picture(root, "Plate", sprite);
+        var panel = root.AddComponent<T>();
         // Closed panels take no room; the entry grows them from nothing.
-        image.Owner.Node.Scale = Vector2.Zero;
+        root.Node.Scale = Vector2.Zero;
         return panel;
     }
 }

@@ -33,6 +33,7 @@ public static class Level1SceneBuilder
         var (frame, machine) = MachineSceneKit.ReelFrame<CustomSlot1>(root, layout, definition);
         _ = frame;
         machine.Definition = definition;
+        machine.skin.symbolBorder = UiKit.Sprite(Group + "/cell_highlight");
         MachineSceneKit.Logo(root, layout);
         machine.bonusWinnerBalancePanel = Level1LadderBuilder.Build(root, layout);
         machine.SpinNumText = SpinsLeft(root, layout);
