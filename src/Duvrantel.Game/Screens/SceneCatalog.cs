@@ -18,6 +18,7 @@ public static class SceneCatalog
         scenes.Register(new SceneDefinition(Loading, new[] { "common", "loading", "ui" }, LoadingSceneBuilder.Build));
         scenes.Register(new SceneDefinition(MainHallRoom, new[] { "common", "lobby", "ui" }, HallSceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level1", new[] { "common", "level1", "ui" }, Machines.Level1.Level1SceneBuilder.Build));
+        scenes.Register(new SceneDefinition("Level2", new[] { "common", "level2", "ui" }, Machines.Level2.Level2SceneBuilder.Build));
     }
 
     /// <summary>
