@@ -77,6 +77,7 @@ public static partial class ShotCatalog
         };
         list.AddRange(Lobby());
         list.AddRange(Level1Shots.All());
+        list.AddRange(Level2Shots());
         return list;
     }
 

@@ -15,8 +15,7 @@ public partial class CustomSlot2
     /// </summary>
     public override void SetManipulation()
     {
-        m_LevelInfo ??= DataManager.Instance.mGamePayOdd?.GetLevelInfoByName<GamePayOdds.LevelInfo2>(LevelName.Level2)
-            ?? throw new InvalidOperationException("The weight tables have no record for Level2.");
+        _ = LevelInfo;
         Util.Debug.LogWarning("==========================SetManipulation=====================");
         var mode = CurrentModeType;
         if (mode == SlotModeType.Default && ForcesFreeGame())
@@ -52,9 +51,11 @@ public partial class CustomSlot2
     public bool ForcesFreeGame()
     {
         var grade = currentDicfficultyGrade;
-        var b = RandomHelper.Random(0, m_FreeGameHitOddMax[grade], []);
-        return b <= m_CurFreeGameHitOdd[grade];
+        return ForcesFreeGame(grade, RandomHelper.Random(0, m_FreeGameHitOddMax[grade], []));
     }
+
+    /// <summary>Whether the draw <paramref name="b"/> forces a free game at the grade.</summary>
+    public bool ForcesFreeGame(SlotDifficultyGrade grade, int b) => b <= m_CurFreeGameHitOdd[grade];
 
     /// <summary>The nine hidden symbols, each drawn for its reel from the grade's hidden-symbol table.</summary>
     public void DrawHiddenSymbols()
@@ -76,7 +77,7 @@ public partial class CustomSlot2
         var mode = CurrentModeType;
         if (mode is not (SlotModeType.Default or SlotModeType.Free))
             return "";
-        var record = m_LevelInfo?.getPayOddsByType(currentDicfficultyGrade, mode)
+        var record = LevelInfo.getPayOddsByType(currentDicfficultyGrade, mode)
             ?? throw new InvalidOperationException($"Level2 has no weights for the {mode} mode.");
         if (mode == SlotModeType.Default)
         {
@@ -96,7 +97,7 @@ public partial class CustomSlot2
     public string Get_SS_SS1_SS2_ByReel(SSType type, int reel, int[] exclude)
     {
         var grade = currentDicfficultyGrade;
-        var info = m_LevelInfo ?? throw new InvalidOperationException("Level2's weights are read at the first spin.");
+        var info = LevelInfo;
         var record = type switch
         {
             SSType.SS => info.getSS_OddsByType(grade),
@@ -106,6 +107,11 @@ public partial class CustomSlot2
         var key = Draw(record, reel, exclude);
         return type == SSType.SS ? m_SS_NamsMap.TryGetValue(key) : m_SS1_SS2_NamsMap.TryGetValue(key);
     }
+
+    // Read at the first draw, which is usually the first spin's; free spins a developer grants come before any spin.
+    private GamePayOdds.LevelInfo2 LevelInfo => m_LevelInfo ??=
+        DataManager.Instance.mGamePayOdd?.GetLevelInfoByName<GamePayOdds.LevelInfo2>(LevelName.Level2)
+        ?? throw new InvalidOperationException("The weight tables have no record for Level2.");
 
     private static int Draw(GamePayOdds.Mode0_4 record, int reel, int[] exclude)
     {
