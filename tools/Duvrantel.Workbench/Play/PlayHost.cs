@@ -12,10 +12,14 @@ namespace Duvrantel.Workbench.Play;
 /// </summary>
 internal sealed class PlayHost : IDisposable
 {
-    private PlayHost(HeadlessHost host, string folder)
+    // What the run changes in the process, given back when it ends.
+    private readonly (bool Echo, Action<Game.Util.LogLevel, string> Sink, bool DebugMode, string DataRoot) _before;
+
+    private PlayHost(HeadlessHost host, string folder, (bool, Action<Game.Util.LogLevel, string>, bool, string) before)
     {
         Host = host;
         Folder = folder;
+        _before = before;
     }
 
     public HeadlessHost Host { get; }
@@ -26,6 +30,7 @@ internal sealed class PlayHost : IDisposable
     /// <exception cref="PlayException">The machine has no scene, or it did not open.</exception>
     public static PlayHost Open(PlayOptions options)
     {
+        var before = (Log.EchoToConsole, Game.Util.Debug.Sink, AppConst.DebugMode, Game.Util.Util.DataRoot);
         Log.EchoToConsole = false;
         Log.ResetErrorCount();
         Game.Util.Debug.Sink = (level, text) =>
@@ -39,7 +44,7 @@ internal sealed class PlayHost : IDisposable
         var host = HeadlessHost.ForResources(DesktopGame.ResourceRoot, new Vector2(1920, 1080),
             clock: new ManualWallClock(new DateTime(2026, 6, 1, 20, 0, 0)));
         host.FrameSeconds = options.FrameMs / 1000f;
-        var play = new PlayHost(host, folder);
+        var play = new PlayHost(host, folder, before);
         var scene = options.Machine.ToString();
         try
         {
@@ -63,6 +68,7 @@ internal sealed class PlayHost : IDisposable
     {
         GameApp.Shutdown();
         DataManager.Reset();
+        (Log.EchoToConsole, Game.Util.Debug.Sink, AppConst.DebugMode, Game.Util.Util.DataRoot) = _before;
         try
         {
             Directory.Delete(Folder, recursive: true);
