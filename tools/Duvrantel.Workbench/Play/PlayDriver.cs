@@ -118,6 +118,7 @@ internal sealed class PlayDriver : IPlayerHands
         {
             OddsPanel odds => odds.mClose,
             SettingPanel settings => settings.mClose,
+            Game.Shop.Panels.ShopPanel shop => shop.mClose,
             _ => panel.GetComponent<Button>(),
         };
         if (panel.Interactive && close is { Interactable: true })
