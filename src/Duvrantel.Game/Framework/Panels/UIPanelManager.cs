@@ -61,6 +61,9 @@ public sealed class UIPanelManager : ManagerBase<UIPanelManager>
         if (panelStack.Count > 0)
             panelStack[^1].OnPause();
         panelStack.Add(panel);
+        // A panel closed while another covered it would otherwise open again without taking touches.
+        if (!panel.Interactive)
+            panel.OnResume();
         var machine = UIPanelType.OpensWithoutMachine(name) ? null : slot;
         panel.OnEnter(data, machine, null);
     }

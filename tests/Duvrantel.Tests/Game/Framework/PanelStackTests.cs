@@ -77,6 +77,22 @@ public sealed class PanelStackTests : GameTest
     }
 
     [Fact]
+    public void A_panel_closed_while_covered_takes_touches_when_opened_again()
+    {
+        StartWithPanels("SettingPanel", "OddsPanel");
+        Stack.PushPanel("OddsPanel");
+        Stack.PushPanel("SettingPanel");
+        Stack.PopPanel("OddsPanel");
+        Stack.PopPanel("SettingPanel");
+        Host.StepSeconds(0.6f);
+        var odds = (ProbePanel)Stack.GetPanel("OddsPanel");
+        Assert.False(odds.Interactive);
+
+        Stack.PushPanel("OddsPanel");
+        Assert.True(odds.Interactive);
+    }
+
+    [Fact]
     public void Opening_an_open_panel_keeps_one_entry_and_does_not_pause_it()
     {
         StartWithPanels("SettingPanel");
