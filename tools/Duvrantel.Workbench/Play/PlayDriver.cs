@@ -4,6 +4,7 @@ using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Stage.Hosting;
+using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Workbench.Play;
@@ -12,7 +13,7 @@ namespace Duvrantel.Workbench.Play;
 /// One player's hands: each call plays until the next thing worth doing and does it. It answers the top panel,
 /// tops the balance up when a paid spin needs it, and taps the spin button when the machine waits for a paid spin.
 /// </summary>
-internal sealed class PlayDriver
+internal sealed class PlayDriver : IPlayerHands
 {
     private readonly HeadlessHost _host;
     private readonly PlayClock _clock;
@@ -21,6 +22,8 @@ internal sealed class PlayDriver
     private readonly MachineWatch _watch;
     private readonly PlayOptions _options;
     private readonly Random _random;
+    private readonly IMachineHands? _hands;
+    private bool _prepared;
     private Vector2 _spinAt;
     private UIPanel? _lastTop;
     private long _roundsSeen;
@@ -35,6 +38,7 @@ internal sealed class PlayDriver
         _watch = watch;
         _options = options;
         _random = new Random(options.Seed);
+        _hands = MachineHands.For(options.Machine);
         host.Director.Draw();
         _spinAt = host.ScreenPointOf(host.Find("btn_spin"));
     }
@@ -54,6 +58,12 @@ internal sealed class PlayDriver
     /// <summary>Plays one step; false when no round has ended for too long.</summary>
     public bool Step()
     {
+        // The machine has started by the first step, so what the hands change is not set again after.
+        if (!_prepared)
+        {
+            _prepared = true;
+            _hands?.Prepare(_slot);
+        }
         if (_watch.Rounds != _roundsSeen)
         {
             _roundsSeen = _watch.Rounds;
@@ -102,6 +112,8 @@ internal sealed class PlayDriver
     // A panel that takes taps gets one on its own button or its close button; the others close by themselves.
     private void Answer(UIPanel panel)
     {
+        if (_hands?.Answer(panel, this) == true)
+            return;
         var close = panel switch
         {
             OddsPanel odds => odds.mClose,
@@ -144,6 +156,14 @@ internal sealed class PlayDriver
         _audit.Credited(coins);
         _watch.Count("topUps");
     }
+
+    void IPlayerHands.Tap(SceneObject target) => _clock.TapAt(_host.ScreenPointOf(target));
+
+    void IPlayerHands.Wait() => _clock.Step();
+
+    double IPlayerHands.NextDouble() => _random.NextDouble();
+
+    void IPlayerHands.Count(string feature) => _watch.Count(feature);
 
     private static string FeatureName(string panel) => "panel:" + panel;
 }

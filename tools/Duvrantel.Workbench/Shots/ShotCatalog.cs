@@ -111,6 +111,7 @@ public static partial class ShotCatalog
         list.AddRange(Level7Shots());
         list.AddRange(Level8());
         list.AddRange(Level3());
+        list.AddRange(Level2Shots());
         return list;
     }
 

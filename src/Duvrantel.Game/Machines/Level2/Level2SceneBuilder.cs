@@ -1,0 +1,47 @@
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Definitions;
+using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Game.Machines.Common;
+using Duvrantel.Game.Screens.Common;
+using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Game.Screens.Machine;
+using Duvrantel.Stage.Drawing;
+using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.UI;
+
+namespace Duvrantel.Game.Machines.Level2;
+
+/// <summary>
+/// Machine 2's scene: the moonlit garden behind, the reels in their frame, the logo, the panel stack with the pick
+/// of nine cards and the free-spin announcement, and the quit dialog.
+/// </summary>
+public static class Level2SceneBuilder
+{
+    public const string Group = "level2";
+
+    public static void Build(Scene scene)
+    {
+        var layout = ScreenLayout.Load(Group);
+        var root = UiKit.ScreenCanvas("Canvas");
+        MachineSceneKit.Scenery(root, layout);
+        var definition = MachineDefinitionLoader.Load(LevelName.Level2);
+        var (_, machine) = MachineSceneKit.ReelFrame<CustomSlot2>(root, layout, definition);
+        machine.Definition = definition;
+        machine.skin.symbolBorder = UiKit.Sprite(Group + "/cell_highlight");
+        MachineSceneKit.Logo(root, layout);
+        machine.btnPanel = MachineBar.Build(root);
+
+        var panels = UiKit.Fill(root, "UIPanelManager");
+        panels.SortingOrder = 100;
+        panels.AddComponent<Image>().Color = new Color(0.01f, 0.05f, 0.08f, 0.7f);
+        // The stack takes the panels it finds when it is made, so they come first.
+        Level2PanelsBuilder.Build(panels, layout);
+        panels.AddComponent<UIPanelManager>().slot = machine;
+        QuitDialogBuilder.Build(root);
+
+        var camera = new SceneObject("Main Camera");
+        camera.AddComponent<Camera>();
+        camera.AddComponent<AdaptationCanvas>().mCanvasScaler = root.GetComponent<Canvas>();
+    }
+}
