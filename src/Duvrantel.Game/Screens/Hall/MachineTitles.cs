@@ -1,18 +1,18 @@
 namespace Duvrantel.Game.Screens.Hall;
 
-/// <summary>The name each machine goes by in the lobby.</summary>
+/// <summary>The name each machine goes by in the lobby, as its logo spells it.</summary>
 public static class MachineTitles
 {
     private static readonly Dictionary<string, string> Titles = new(StringComparer.Ordinal)
     {
-        ["Level1"] = "Royal Treasury",
-        ["Level2"] = "Moonlit Garden",
-        ["Level3"] = "Rainbow Meadow",
-        ["Level4"] = "Midnight Lab",
-        ["Level5"] = "Northern Saga",
-        ["Level6"] = "Desert Pyramid",
-        ["Level7"] = "Lantern Festival",
-        ["Level8"] = "Coral Reef",
+        ["Level1"] = "Crown Vault",
+        ["Level2"] = "Lotus Moon",
+        ["Level3"] = "Meadow Gold",
+        ["Level4"] = "Fright Lab",
+        ["Level5"] = "Frost Saga",
+        ["Level6"] = "Lapis Sands",
+        ["Level7"] = "Lantern Luck",
+        ["Level8"] = "Pearl Reef",
     };
 
     public static string Of(string machine) => Titles.GetValueOrDefault(machine, machine);
