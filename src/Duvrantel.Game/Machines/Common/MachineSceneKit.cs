@@ -2,7 +2,11 @@ using System.Numerics;
 using Duvrantel.Game.Engine.Building;
 using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Engine.Definitions;
+using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Game.Screens.Common;
 using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
 
@@ -34,5 +38,24 @@ public static class MachineSceneKit
         var logo = UiKit.Picture(canvas, "Logo", layout.Group + "/logo", layout.LogoCentre);
         logo.Node.Scale = new Vector2(layout.LogoScale, layout.LogoScale);
         return logo;
+    }
+
+    /// <summary>
+    /// The top of a machine scene: the panel stack (dimmed by <paramref name="dim"/>) holding the panels that
+    /// <paramref name="buildPanels"/> places in it, the quit dialog, and the camera that fits the screen.
+    /// </summary>
+    public static void PanelStackAndCamera(SceneObject canvas, IPanelMachine machine, Color dim, Action<SceneObject> buildPanels)
+    {
+        var panels = UiKit.Fill(canvas, "UIPanelManager");
+        panels.SortingOrder = 100;
+        panels.AddComponent<Image>().Color = dim;
+        // The stack takes the panels it finds when it is made, so they come first.
+        buildPanels(panels);
+        panels.AddComponent<UIPanelManager>().slot = machine;
+        QuitDialogBuilder.Build(canvas);
+
+        var camera = new SceneObject("Main Camera");
+        camera.AddComponent<Camera>();
+        camera.AddComponent<AdaptationCanvas>().mCanvasScaler = canvas.GetComponent<Canvas>();
     }
 }

@@ -39,17 +39,7 @@ public static class Level1SceneBuilder
         machine.SpinNumText = SpinsLeft(root, layout);
         machine.btnPanel = MachineBar.Build(root);
 
-        var panels = UiKit.Fill(root, "UIPanelManager");
-        panels.SortingOrder = 100;
-        panels.AddComponent<Image>().Color = new Color(0.03f, 0.01f, 0.06f, 0.65f);
-        // The stack takes the panels it finds when it is made, so they come first.
-        Level1PanelsBuilder.Build(panels, layout);
-        panels.AddComponent<UIPanelManager>().slot = machine;
-        QuitDialogBuilder.Build(root);
-
-        var camera = new SceneObject("Main Camera");
-        camera.AddComponent<Camera>();
-        camera.AddComponent<AdaptationCanvas>().mCanvasScaler = root.GetComponent<Canvas>();
+        MachineSceneKit.PanelStackAndCamera(root, machine, new Color(0.03f, 0.01f, 0.06f, 0.65f), panels => Level1PanelsBuilder.Build(panels, layout));
     }
 
     // The counter of bonus rounds left slides into the logo's place for the bonus game and away below it after.

@@ -32,16 +32,6 @@ public static class Level2SceneBuilder
         MachineSceneKit.Logo(root, layout);
         machine.btnPanel = MachineBar.Build(root);
 
-        var panels = UiKit.Fill(root, "UIPanelManager");
-        panels.SortingOrder = 100;
-        panels.AddComponent<Image>().Color = new Color(0.01f, 0.05f, 0.08f, 0.7f);
-        // The stack takes the panels it finds when it is made, so they come first.
-        Level2PanelsBuilder.Build(panels, layout);
-        panels.AddComponent<UIPanelManager>().slot = machine;
-        QuitDialogBuilder.Build(root);
-
-        var camera = new SceneObject("Main Camera");
-        camera.AddComponent<Camera>();
-        camera.AddComponent<AdaptationCanvas>().mCanvasScaler = root.GetComponent<Canvas>();
+        MachineSceneKit.PanelStackAndCamera(root, machine, new Color(0.01f, 0.05f, 0.08f, 0.7f), panels => Level2PanelsBuilder.Build(panels, layout));
     }
 }

@@ -36,17 +36,7 @@ public static class Level3SceneBuilder
         MachineSceneKit.Logo(root, layout);
         machine.btnPanel = MachineBar.Build(root);
 
-        var panels = UiKit.Fill(root, "UIPanelManager");
-        panels.SortingOrder = 100;
-        panels.AddComponent<Image>().Color = new Color(0.01f, 0.05f, 0.02f, 0.65f);
-        // The stack takes the panels it finds when it is made, so they come first.
-        machine.Curtain = Level3PanelsBuilder.Build(panels, layout);
-        panels.AddComponent<UIPanelManager>().slot = machine;
-        QuitDialogBuilder.Build(root);
-
-        var camera = new SceneObject("Main Camera");
-        camera.AddComponent<Camera>();
-        camera.AddComponent<AdaptationCanvas>().mCanvasScaler = root.GetComponent<Canvas>();
+        MachineSceneKit.PanelStackAndCamera(root, machine, new Color(0.01f, 0.05f, 0.02f, 0.65f), panels => machine.Curtain = Level3PanelsBuilder.Build(panels, layout));
     }
 
     // The far layer is the sky of each mode; the hills and flowers in front stay.

@@ -42,17 +42,7 @@ public static class Level7SceneBuilder
         Titles(root, layout, machine);
         machine.btnPanel = MachineBar.Build(root);
 
-        var panels = UiKit.Fill(root, "UIPanelManager");
-        panels.SortingOrder = 100;
-        panels.AddComponent<Image>().Color = new Color(0.08f, 0.01f, 0.01f, 0.65f);
-        // The stack takes the panels it finds when it is made, so they come first.
-        Level7PanelsBuilder.Build(panels, layout, machine);
-        panels.AddComponent<UIPanelManager>().slot = machine;
-        QuitDialogBuilder.Build(root);
-
-        var camera = new SceneObject("Main Camera");
-        camera.AddComponent<Camera>();
-        camera.AddComponent<AdaptationCanvas>().mCanvasScaler = root.GetComponent<Canvas>();
+        MachineSceneKit.PanelStackAndCamera(root, machine, new Color(0.08f, 0.01f, 0.01f, 0.65f), panels => Level7PanelsBuilder.Build(panels, layout, machine));
     }
 
     // Each reel has a glowing surround and a marker below it, shown only while that reel respins.

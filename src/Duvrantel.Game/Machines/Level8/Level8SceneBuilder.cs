@@ -37,17 +37,7 @@ public static class Level8SceneBuilder
         machine.sideOctopus = SideOctopus(root, layout);
         machine.btnPanel = MachineBar.Build(root);
 
-        var panels = UiKit.Fill(root, "UIPanelManager");
-        panels.SortingOrder = 100;
-        panels.AddComponent<Image>().Color = new Color(0.01f, 0.03f, 0.08f, 0.65f);
-        // The stack takes the panels it finds when it is made, so they come first.
-        FreeSpinPanel(panels, layout);
-        panels.AddComponent<UIPanelManager>().slot = machine;
-        QuitDialogBuilder.Build(root);
-
-        var camera = new SceneObject("Main Camera");
-        camera.AddComponent<Camera>();
-        camera.AddComponent<AdaptationCanvas>().mCanvasScaler = root.GetComponent<Canvas>();
+        MachineSceneKit.PanelStackAndCamera(root, machine, new Color(0.01f, 0.03f, 0.08f, 0.65f), panels => FreeSpinPanel(panels, layout));
     }
 
     // The glow of the default mode shows; the free mode's waits hidden.
