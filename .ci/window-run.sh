@@ -34,8 +34,10 @@ for size in 1920x1080 1280x720 1024x768 2560x1080; do
     [ "$size" = 1280x720 ] && driver=no-such-driver
     ALSOFT_DRIVERS=$driver $game --size "$size" --data-dir "$work/data" >"$work/game.log" 2>&1 &
     pid=$!
-    window=$(timeout 30 xdotool search --sync --name '^Duvrantel$' | head -n 1) || fail "$size: no window"
+    timeout 30 xdotool search --sync --name '^Duvrantel$' >/dev/null || fail "$size: no window"
     sleep 4
+    # Looked up again: the first window the program maps may be replaced while it starts.
+    window=$(xdotool search --name '^Duvrantel$' | tail -n 1)
     geometry=$(xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: //p')
     [ "$geometry" = "$size" ] || fail "$size: window is $geometry"
     import -window "$window" "$work/shot.png"
