@@ -26,8 +26,10 @@ public static class MachineSceneKit
         where T : CustomSlot, new()
     {
         var frame = UiKit.Group(canvas, "ReelFrame", layout.FrameCentre, layout.FrameSize);
+        frame.Node.Scale = new Vector2(layout.FrameScale, layout.FrameScale);
         UiKit.Picture(frame, "WindowBacking", layout.WindowSprite, layout.WindowCentre, layout.WindowSize);
         var machine = MachineBuilder.Build<T>(frame, definition, layout.ReelLayout);
+        machine.skin.symbolBorder = UiKit.Sprite(layout.Group + "/cell_highlight");
         UiKit.Picture(frame, "Frame", layout.FrameSprite, Vector2.Zero, layout.FrameSize);
         return (frame, machine);
     }

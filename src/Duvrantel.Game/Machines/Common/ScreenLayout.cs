@@ -55,6 +55,9 @@ public sealed class ScreenLayout
 
     public Vector2 FrameCentre => ScreenPoint("frameCentre");
 
+    /// <summary>How much the reel frame is shrunk to sit between the top and bottom bars; 1 when not given.</summary>
+    public float FrameScale => _root["screen"]?["frameScale"] is { } scale ? (float)scale.GetValue<double>() : 1f;
+
     public Vector2 LogoCentre => ScreenPoint("logoCentre");
 
     public float LogoScale => (float)Number("screen", "logoScale");

@@ -28,7 +28,6 @@ public static class Level2SceneBuilder
         var definition = MachineDefinitionLoader.Load(LevelName.Level2);
         var (_, machine) = MachineSceneKit.ReelFrame<CustomSlot2>(root, layout, definition);
         machine.Definition = definition;
-        machine.skin.symbolBorder = UiKit.Sprite(Group + "/cell_highlight");
         MachineSceneKit.Logo(root, layout);
         machine.btnPanel = MachineBar.Build(root);
 

@@ -29,7 +29,6 @@ public static class Level8SceneBuilder
         var definition = MachineDefinitionLoader.Load(LevelName.Level8);
         var (frame, machine) = MachineSceneKit.ReelFrame<CustomSlot8>(root, layout, definition);
         machine.Definition = definition;
-        machine.skin.symbolBorder = UiKit.Sprite(Group + "/cell_highlight");
         FrameMasks(frame, layout, machine);
         machine.goldframeLayout = GoldFrames(frame, layout);
         machine.octopusSplash = Splash(frame, layout);
