@@ -110,8 +110,11 @@ public static class MachineBar
             new(SlotModeType.Free, "ui/spin", "ui/spin_auto"),
             new(SlotModeType.Bonus, "ui/spin", "ui/spin_auto"),
         ];
-        spin.mText = UiKit.Label(image.Owner, "Left", "", TextStyle.Heading, new Vector2(0, -58), new Vector2(160, 50));
+        // The count sits on a badge at the button's corner, clear of the caption printed on the button.
+        spin.mBadge = UiKit.Picture(image.Owner, "LeftBadge", "ui/badge", new Vector2(150, 62), new Vector2(84, 84)).Owner;
+        spin.mText = UiKit.Label(spin.mBadge, "Left", "", TextStyle.Heading, new Vector2(0, 2), new Vector2(70, 50));
         spin.mText.Fit = true;
+        spin.mBadge.SetActive(false);
         return spin;
     }
 

@@ -2,6 +2,7 @@ using Duvrantel.Game.Data;
 using Duvrantel.Game.Framework.Audio;
 using Duvrantel.Game.Screens.Kit;
 using Duvrantel.Stage.Drawing;
+using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Game.Screens.Machine;
@@ -25,6 +26,9 @@ public sealed class btn_Spin : SlotBtnBase, IPointerDownHandler, IPointerUpHandl
 
     public BtnPanelBase? panel;
     public Text? mText;
+
+    /// <summary>The plate behind <see cref="mText"/>, shown only while the label has something to say.</summary>
+    public SceneObject? mBadge;
     public List<SpriteInfo> mSpriteInfos = [];
     public Image? image;
 
@@ -131,6 +135,8 @@ public sealed class btn_Spin : SlotBtnBase, IPointerDownHandler, IPointerUpHandl
         if (mText is null)
             return;
         mText.Content = LabelFor(panel?.slot);
+        if (mBadge is not null && mBadge.ActiveSelf != (mText.Content.Length > 0))
+            mBadge.SetActive(mText.Content.Length > 0);
     }
 
     /// <summary>The spins or bonus rounds left, or nothing.</summary>
