@@ -1,8 +1,8 @@
 using Duvrantel.Game.Engine.Definitions;
 using Duvrantel.Game.Engine.Design;
+using static Duvrantel.Tests.Game.Engine.Design.DesignFixture;
 using MatchType = Duvrantel.Game.Engine.Symbols.Symbol.MatchType;
 using PayType = Duvrantel.Game.Engine.Symbols.Symbol.PayType;
-using static Duvrantel.Tests.Game.Engine.Design.DesignFixture;
 
 namespace Duvrantel.Tests.Game.Engine.Design;
 
