@@ -10,6 +10,8 @@ public static class Program
         var root = new RootCommand("Duvrantel workbench: pictures, unattended play, benchmark and designer tools");
         root.Subcommands.Add(ShotsVerb.Build());
         root.Subcommands.Add(PlayVerb.Build());
+        root.Subcommands.Add(StripsVerb.Build());
+        root.Subcommands.Add(SimulateVerb.Build());
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {

@@ -8,9 +8,16 @@ namespace Duvrantel.Game.Util;
 /// </summary>
 public static class XmlHelper
 {
-    /// <summary>The folder that holds the file; set at start-up to the application's data folder.</summary>
-    public static Func<string> DataPath { get; set; } = () =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "duvrantel");
+    /// <summary>The folder that holds the file: the application's data folder unless replaced.</summary>
+    public static Func<string> DataPath { get; set; } = () => Util.persistentDataPath;
+
+    // The file is read as plain data: a document type declaration is refused, so no entity can expand
+    // or reach for another file or address.
+    private static readonly XmlReaderSettings ReadSettings = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        XmlResolver = null,
+    };
 
     public static string FilePath => Path.Combine(DataPath(), "my.xml");
 
@@ -45,7 +52,7 @@ public static class XmlHelper
                     z.InnerText = "update00000";
                 break;
             }
-            Debug.Log("UpdateXml OK!");
+            return "UpdateXml OK!";
         });
     }
 
@@ -58,7 +65,7 @@ public static class XmlHelper
             rotation.AppendChild(Value(doc, "y", "1"));
             rotation.AppendChild(Value(doc, "z", "2"));
             doc.DocumentElement!.AppendChild(rotation);
-            Debug.Log("AddXml OK!");
+            return "AddXml OK!";
         });
     }
 
@@ -74,7 +81,7 @@ public static class XmlHelper
                 foreach (XmlElement z in Children(rotation, "z"))
                     z.RemoveAll();
             }
-            Debug.Log("deleteXml OK!");
+            return "deleteXml OK!";
         });
     }
 
@@ -83,8 +90,7 @@ public static class XmlHelper
     {
         if (!File.Exists(FilePath))
             return;
-        var doc = new XmlDocument();
-        doc.Load(FilePath);
+        var doc = Load();
         foreach (XmlElement rotation in Rotations(doc))
         {
             Debug.Log("Attribute :" + rotation.GetAttribute("name"));
@@ -95,14 +101,23 @@ public static class XmlHelper
         Debug.Log("all = " + doc.OuterXml);
     }
 
-    private static void Edit(Action<XmlDocument> change)
+    /// <summary>Loads the file, changes it, saves it whole, then logs the change's line.</summary>
+    private static void Edit(Func<XmlDocument, string> change)
     {
         if (!File.Exists(FilePath))
             return;
-        var doc = new XmlDocument();
-        doc.Load(FilePath);
-        change(doc);
+        var doc = Load();
+        var done = change(doc);
         doc.Save(FilePath);
+        Debug.Log(done);
+    }
+
+    private static XmlDocument Load()
+    {
+        var doc = new XmlDocument { XmlResolver = null };
+        using var reader = XmlReader.Create(FilePath, ReadSettings);
+        doc.Load(reader);
+        return doc;
     }
 
     private static List<XmlElement> Rotations(XmlDocument doc) =>

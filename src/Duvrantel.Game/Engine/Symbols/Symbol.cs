@@ -1,3 +1,4 @@
+using Duvrantel.Game.Engine.Design;
 using Duvrantel.Game.Util;
 
 namespace Duvrantel.Game.Engine.Symbols;
@@ -65,6 +66,9 @@ public class Symbol
 
     /// <summary>The symbol takes no part in matching or scatter counting this round.</summary>
     public bool ignoreThisRound;
+
+    /// <summary>The symbol's statistics while the payout simulator runs.</summary>
+    public SymbolLog? log;
 
     public bool isMRS => rowSize > 1;
 
