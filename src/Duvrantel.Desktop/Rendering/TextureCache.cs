@@ -115,10 +115,18 @@ public sealed class TextureCache : IDisposable
         }
     }
 
+    // Pixels pass through one reused buffer: a counting number is new lettering every frame, and a fresh copy
+    // of each picture would be garbage as large as the picture.
+    private byte[] _upload = [];
+
     private Texture2D Upload(SKBitmap bitmap)
     {
         var tex = new Texture2D(_device, bitmap.Width, bitmap.Height, false, SurfaceFormat.Color);
-        tex.SetData(bitmap.Bytes);
+        var pixels = bitmap.GetPixelSpan();
+        if (_upload.Length < pixels.Length)
+            _upload = new byte[Math.Max(pixels.Length, _upload.Length * 2)];
+        pixels.CopyTo(_upload);
+        tex.SetData(_upload, 0, pixels.Length);
         return tex;
     }
 
