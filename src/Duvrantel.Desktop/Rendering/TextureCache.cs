@@ -71,9 +71,13 @@ public sealed class TextureCache : IDisposable
         var key = (sprite.Name, bucket, grey);
         if (_art.TryGetValue(key, out var tex))
             return tex;
-        // Use a coarser picture already at hand rather than stall, unless there is none.
+        // Use a picture already at hand rather than stall: a finer one (a panel growing into view is drawn from the
+        // picture prepared for its full size), else a slightly coarser one; rasterise only when there is neither.
         if (!grey)
         {
+            for (var b = bucket + 1; b <= bucket + 4; b++)
+                if (_art.TryGetValue((sprite.Name, b, false), out var finer))
+                    return finer;
             for (var b = bucket - 1; b >= bucket - 2; b--)
                 if (_art.TryGetValue((sprite.Name, b, false), out var near))
                     return near;

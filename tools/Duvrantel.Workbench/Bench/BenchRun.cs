@@ -15,7 +15,7 @@ namespace Duvrantel.Workbench.Bench;
 /// The benchmark's cases: the reference frame, the lobby at rest, every registered machine spinning on its own, a
 /// machine at rest, the Mega win celebration and, once it is registered, machine 4's scientist game.
 /// </summary>
-internal sealed class BenchRun(BenchGame game, int frames, TextWriter progress)
+internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWriter progress)
 {
     private const int WarmFrames = 60;
 
@@ -24,13 +24,19 @@ internal sealed class BenchRun(BenchGame game, int frames, TextWriter progress)
         var report = new BenchReport { Renderer = game.GlRenderer, Width = BenchGame.Width, Height = BenchGame.Height };
         report.ReferenceFrameMs = Reference();
         progress.WriteLine($"bench: reference frame {report.ReferenceFrameMs:F2} ms on {game.GlRenderer}");
-        Add(report, Lobby());
+        _registered.UnionWith(game.StartGame(SceneCatalog.MainHallRoom).Director.Scenes.Names);
+        var cases = new List<(string Name, Func<BenchScene> Measure)> { ("Lobby", Lobby) };
         foreach (var machine in Machines())
-            Add(report, Spinning(machine));
-        Add(report, MachineAtRest());
-        Add(report, MegaWin());
+            cases.Add((machine + "Spinning", () => Spinning(machine)));
+        cases.Add(("Level1AtRest", MachineAtRest));
+        cases.Add(("MegaWin", MegaWin));
         if (SceneRegistered("Level4"))
-            Add(report, ScientistGame());
+            cases.Add(("Level4ScientistGame", ScientistGame));
+        var chosen = cases.Where(c => only is null || c.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (chosen.Count == 0)
+            throw new BenchException($"no case matches '{only}'");
+        foreach (var (_, measure) in chosen)
+            Add(report, measure());
         report.PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         return report;
     }
@@ -62,7 +68,6 @@ internal sealed class BenchRun(BenchGame game, int frames, TextWriter progress)
     private BenchScene Lobby()
     {
         var host = game.StartGame(SceneCatalog.MainHallRoom);
-        _registered.UnionWith(host.Director.Scenes.Names);
         Hall();
         var load = game.RunRealTime(host, () => Loaded(host, SceneCatalog.MainHallRoom), 30) ?? throw new BenchException("the lobby did not open");
         Settle(host, 2);

@@ -3,19 +3,20 @@ using Duvrantel.Workbench.Bench;
 
 namespace Duvrantel.Workbench.Verbs;
 
-/// <summary>`bench [--json] [--frames N] [--soak]`: frame cost, allocation and load time of every scene, or growth.</summary>
+/// <summary>`bench [--json] [--frames N] [--only NAME] [--soak]`: frame cost, allocation and load time of every scene, or growth.</summary>
 internal static class BenchVerb
 {
     public static Command Build()
     {
         var json = new Option<bool>("--json") { Description = "Print one JSON object" };
         var frames = new Option<int>("--frames") { Description = "Frames measured in each scene (30 to 100000)", DefaultValueFactory = _ => 300 };
+        var only = new Option<string?>("--only") { Description = "Only the cases whose name contains this; the program's start is then not timed" };
         var soak = new Option<bool>("--soak") { Description = "Measure growth over scene changes and spins instead" };
         var changes = new Option<int>("--changes") { Description = "Scene changes in a soak", DefaultValueFactory = _ => 200 };
         var spins = new Option<int>("--spins") { Description = "Spins in a soak", DefaultValueFactory = _ => 100_000 };
         var command = new Command("bench", "Frame cost, allocation and load time of every scene, against a reference frame drawn in the same run")
         {
-            json, frames, soak, changes, spins,
+            json, frames, only, soak, changes, spins,
         };
         command.SetAction(result =>
         {
@@ -48,7 +49,7 @@ internal static class BenchVerb
             else
             {
                 BenchReport? report = null;
-                using (var game = new BenchGame(g => report = new BenchRun(g, n, Console.Error).Run()))
+                using (var game = new BenchGame(g => report = new BenchRun(g, n, result.GetValue(only), Console.Error).Run()))
                 {
                     game.Run();
                     if (game.Failure is not null || report is null)
@@ -57,10 +58,13 @@ internal static class BenchVerb
                         return 1;
                     }
                 }
-                Console.Error.WriteLine("bench: timing the built program to the lobby");
-                report.ProgramToLobbyMs = ProgramStart.ToLobby(out var why);
-                if (why is not null)
-                    Console.Error.WriteLine($"bench: {why}");
+                if (result.GetValue(only) is null)
+                {
+                    Console.Error.WriteLine("bench: timing the built program to the lobby");
+                    report.ProgramToLobbyMs = ProgramStart.ToLobby(out var why);
+                    if (why is not null)
+                        Console.Error.WriteLine($"bench: {why}");
+                }
                 output = result.GetValue(json) ? report.ToJson() : report.ToText();
             }
             Console.WriteLine(output.TrimEnd());
