@@ -82,6 +82,11 @@ record=$(find "$work/machine" -name userInfo | head -n 1)
 cp "$record" "$work/record-before"
 eval "$(xdotool getwindowgeometry --shell "$window")"
 xdotool mousemove $((X + 958)) $((Y + 975)) click 1
+# The window changes shape while the reels run; the spin ends and pays all the same.
+sleep 0.4
+xdotool windowsize "$window" 1280 720
+sleep 0.5
+xdotool windowsize "$window" 1920 1080
 sleep 1.5
 import -window "$window" "out/window/level1-spinning.png"
 sleep 5

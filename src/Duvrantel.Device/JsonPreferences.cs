@@ -9,7 +9,8 @@ namespace Duvrantel.Device;
 /// <summary>
 /// The preferences as a small JSON file in the data folder: {"int": {...}, "float": {...}, "string": {...}}.
 /// The file is read once when the store is made and written whole, atomically, on <see cref="Save"/>. A file that
-/// cannot be read is kept aside under another name and the store starts empty.
+/// cannot be read is kept aside under another name and the store starts empty; a save that cannot be written is
+/// logged and left to the next one.
 /// </summary>
 public sealed class JsonPreferences : MemoryPreferences
 {
@@ -47,8 +48,17 @@ public sealed class JsonPreferences : MemoryPreferences
             }
         }
         var text = doc.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
-        lock (_gate)
-            AtomicFile.WriteAllText(FilePath, text);
+        // A full or read-only disk costs nothing but this save: every value stays in memory, so the next save
+        // writes them all.
+        try
+        {
+            lock (_gate)
+                AtomicFile.WriteAllText(FilePath, text);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be saved to {FilePath} ({e.Message}); the next save tries again.");
+        }
     }
 
     private void Load()

@@ -12,6 +12,9 @@ public static class Program
         root.Subcommands.Add(PlayVerb.Build());
         root.Subcommands.Add(StripsVerb.Build());
         root.Subcommands.Add(SimulateVerb.Build());
+        root.Subcommands.Add(BenchVerb.Build());
+        root.Subcommands.Add(KillsVerb.Build());
+        root.Subcommands.Add(KillsVerb.Saver());
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {

@@ -92,7 +92,7 @@ public sealed class ClipScore
                 yield return (item, 1);
                 continue;
             }
-            if (!int.TryParse(item.AsSpan(star + 1), out var count) || count < 1)
+            if (!int.TryParse(item.AsSpan(star + 1), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var count) || count < 1)
                 throw new FormatException($"bad repeat '{item}'");
             yield return (item[..star], count);
         }

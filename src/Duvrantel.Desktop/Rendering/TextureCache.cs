@@ -71,9 +71,13 @@ public sealed class TextureCache : IDisposable
         var key = (sprite.Name, bucket, grey);
         if (_art.TryGetValue(key, out var tex))
             return tex;
-        // Use a coarser picture already at hand rather than stall, unless there is none.
+        // Use a picture already at hand rather than stall: a finer one (a panel growing into view is drawn from the
+        // picture prepared for its full size), else a slightly coarser one; rasterise only when there is neither.
         if (!grey)
         {
+            for (var b = bucket + 1; b <= bucket + 4; b++)
+                if (_art.TryGetValue((sprite.Name, b, false), out var finer))
+                    return finer;
             for (var b = bucket - 1; b >= bucket - 2; b--)
                 if (_art.TryGetValue((sprite.Name, b, false), out var near))
                     return near;
@@ -115,10 +119,18 @@ public sealed class TextureCache : IDisposable
         }
     }
 
+    // Pixels pass through one reused buffer: a counting number is new lettering every frame, and a fresh copy
+    // of each picture would be garbage as large as the picture.
+    private byte[] _upload = [];
+
     private Texture2D Upload(SKBitmap bitmap)
     {
         var tex = new Texture2D(_device, bitmap.Width, bitmap.Height, false, SurfaceFormat.Color);
-        tex.SetData(bitmap.Bytes);
+        var pixels = bitmap.GetPixelSpan();
+        if (_upload.Length < pixels.Length)
+            _upload = new byte[Math.Max(pixels.Length, _upload.Length * 2)];
+        pixels.CopyTo(_upload);
+        tex.SetData(_upload, 0, pixels.Length);
         return tex;
     }
 

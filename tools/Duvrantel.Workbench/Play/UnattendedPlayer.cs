@@ -19,8 +19,11 @@ public static class UnattendedPlayer
     /// <exception cref="PlayException">The machine cannot be played.</exception>
     public static PlayReport Run(PlayOptions options, TextWriter? progress = null) => Run(options, progress, null);
 
-    /// <summary>As <see cref="Run(PlayOptions, TextWriter?)"/>, with a hook that may change the machine before play.</summary>
-    internal static PlayReport Run(PlayOptions options, TextWriter? progress, Action<CustomSlot>? tamper)
+    /// <summary>
+    /// As <see cref="Run(PlayOptions, TextWriter?)"/>, with a hook that may change the machine before play and one
+    /// called every 10,000 paid spins.
+    /// </summary>
+    internal static PlayReport Run(PlayOptions options, TextWriter? progress, Action<CustomSlot>? tamper, Action<long>? everyTenThousand = null)
     {
         using var play = PlayHost.Open(options);
         var host = play.Host;
@@ -60,10 +63,11 @@ public static class UnattendedPlayer
                     audit.Fault($"round {watch.Rounds + 1}: no round ended for {options.StallSeconds} game seconds ({slot.state}, {slot.CurrentModeType}, {slot.events.Count} queued, panels: {string.Join(" ", UIPanelManager.Instance.OpenPanels.Select(p => p.Name + (p.Interactive ? "" : " (paused)")))}; last stacks: {string.Join(" | ", driver.History)})");
                     break;
                 }
-                if (progress is not null && watch.PaidSpins - lastShown >= 10_000)
+                if (watch.PaidSpins - lastShown >= 10_000)
                 {
                     lastShown = watch.PaidSpins;
-                    progress.WriteLine($"{watch.PaidSpins} / {options.Spins} paid spins");
+                    progress?.WriteLine($"{watch.PaidSpins} / {options.Spins} paid spins");
+                    everyTenThousand?.Invoke(watch.PaidSpins);
                 }
             }
             // The last spin and everything it led to are played out and settled.
