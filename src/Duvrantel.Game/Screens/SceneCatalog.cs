@@ -36,5 +36,6 @@ public static class SceneCatalog
         MachinePanels.RegisterTemplates(resources);
         HallTemplates.Register(resources);
         ShopTemplates.Register(resources);
+        DevTools.DebugTools.RegisterTemplates(resources);
     }
 }
