@@ -15,10 +15,15 @@ public static class DebugTools
     public static void RegisterTemplates(ResourceStore resources) =>
         resources.RegisterTemplate(ConsoleBuilder.TemplatePath, ConsoleBuilder.Build);
 
+    /// <summary>Whether a debug run carries the tools; pictures of the game itself are taken without them.</summary>
+    public static bool Enabled { get; set; } = true;
+
     public static void Install(Director director)
     {
-        HallServices.ConsoleLogVisible = static () => ConsoleManager.ViewerOpen;
         director.Scenes.Activated -= OnSceneActivated;
+        if (!Enabled)
+            return;
+        HallServices.ConsoleLogVisible = static () => ConsoleManager.ViewerOpen;
         director.Scenes.Activated += OnSceneActivated;
     }
 
