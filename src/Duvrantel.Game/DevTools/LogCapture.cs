@@ -13,6 +13,7 @@ public static class LogCapture
     private static readonly Lock Gate = new();
     private static readonly List<ConcurrentQueue<LogInfo>> Listeners = [];
     private static bool s_installed;
+    private static Action<GameLog.LogLevel, string>? s_facade;
 
     /// <summary>A new queue that receives every message from now on.</summary>
     public static ConcurrentQueue<LogInfo> Listen()
@@ -48,26 +49,31 @@ public static class LogCapture
         _ => LogKind.Log,
     };
 
-    // The facade writes past the stage's log, so its sink is wrapped too; both stay as they were for everyone else.
+    // The facade writes past the stage's log, so its sink is wrapped too, and wrapped again whenever someone has
+    // put another sink in place since; the lines still reach the sink as before.
     private static void Install()
     {
         lock (Gate)
         {
-            if (s_installed)
-                return;
-            s_installed = true;
-        }
-        Log.Written += e => Capture(e.Text, "", KindOf(e.Level));
-        var facade = GameLog.Debug.Sink;
-        GameLog.Debug.Sink = (level, text) =>
-        {
-            facade(level, text);
-            Capture(text, "", level switch
+            if (!s_installed)
             {
-                GameLog.LogLevel.Error => LogKind.Error,
-                GameLog.LogLevel.Warning => LogKind.Warning,
-                _ => LogKind.Log,
-            });
-        };
+                s_installed = true;
+                Log.Written += e => Capture(e.Text, "", KindOf(e.Level));
+            }
+            if (s_facade is not null && ReferenceEquals(GameLog.Debug.Sink, s_facade))
+                return;
+            var inner = GameLog.Debug.Sink;
+            s_facade = (level, text) =>
+            {
+                inner(level, text);
+                Capture(text, "", level switch
+                {
+                    GameLog.LogLevel.Error => LogKind.Error,
+                    GameLog.LogLevel.Warning => LogKind.Warning,
+                    _ => LogKind.Log,
+                });
+            };
+            GameLog.Debug.Sink = s_facade;
+        }
     }
 }
