@@ -99,3 +99,14 @@ echo "window run: Level1 spun by a click and the saved record changed"
 [ -s "$work/data/duvrantel/GameData/userInfo" ] || fail "no saved record after the runs"
 [ -s "$work/data/duvrantel/preferences.json" ] || fail "closing did not write the preferences"
 grep -q isAcceptPrivateKey "$work/data/duvrantel/preferences.json" || fail "the consent given was not kept"
+
+# The sample scenes open by name in a debug run and close cleanly.
+for scene in SimulatePanel SampleScene SampleMachine; do
+    $game --size 1280x720 --debug --scene "$scene" --data-dir "$work/samples" >"$work/game.log" 2>&1 &
+    pid=$!
+    timeout 30 bash -c "until grep -q 'scene: $scene' '$work/game.log'; do sleep 0.3; done" || fail "$scene never opened"
+    sleep 3
+    wmctrl -c Duvrantel
+    wait "$pid" || fail "$scene: exited with $? ($(tail -n 3 "$work/game.log"))"
+    echo "window run: $scene opened and closed"
+done

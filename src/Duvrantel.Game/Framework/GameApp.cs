@@ -1,5 +1,6 @@
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Data.Bridge;
+using Duvrantel.Game.DevTools;
 using Duvrantel.Game.Framework.Audio;
 using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Screens;
@@ -34,6 +35,8 @@ public static class GameApp
 
         SceneCatalog.RegisterAll(director.Scenes);
         SceneCatalog.RegisterTemplates(director.Resources);
+        if (options.Debug)
+            DebugTools.Install(director);
         var first = options is { Debug: true, Scene: { } s } ? s : SceneCatalog.Loading;
         if (!director.Scenes.Exists(first))
             throw new ArgumentException($"There is no scene named '{first}'. Scenes: {string.Join(", ", director.Scenes.Names)}");

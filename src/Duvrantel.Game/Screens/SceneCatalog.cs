@@ -24,6 +24,7 @@ public static class SceneCatalog
         scenes.Register(new SceneDefinition("Level8", new[] { "common", "level8", "ui" }, Machines.Level8.Level8SceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level3", new[] { "common", "level3", "ui" }, Machines.Level3.Level3SceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level2", new[] { "common", "level2", "ui" }, Machines.Level2.Level2SceneBuilder.Build));
+        Samples.SampleScenes.Register(scenes);
     }
 
     /// <summary>
@@ -36,5 +37,6 @@ public static class SceneCatalog
         MachinePanels.RegisterTemplates(resources);
         HallTemplates.Register(resources);
         ShopTemplates.Register(resources);
+        DevTools.DebugTools.RegisterTemplates(resources);
     }
 }

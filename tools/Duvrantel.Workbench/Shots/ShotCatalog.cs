@@ -110,6 +110,7 @@ public static partial class ShotCatalog
         list.AddRange(Level6Shots());
         list.AddRange(Level7Shots());
         list.AddRange(Level8());
+        list.AddRange(DevToolsShots());
         list.AddRange(Level3());
         list.AddRange(Level2Shots());
         return list;

@@ -74,6 +74,7 @@ internal sealed class ShotGame : Microsoft.Xna.Framework.Game
                 Clock = new ManualWallClock(new DateTime(2026, 6, 1, 20, 0, 0)),
             };
             var host = new HeadlessHost(services, size);
+            Game.DevTools.DebugTools.Enabled = shot.DevTools;
             GameApp.Start(host.Director, new LaunchOptions { Debug = true, Scene = shot.Scene, DataDir = _dataDir, Seed = 7 });
             host.RunUntil(() => host.Scene.Name == shot.Scene && host.Director.Scenes.Loading == null, 30);
             shot.Prepare?.Invoke(host);

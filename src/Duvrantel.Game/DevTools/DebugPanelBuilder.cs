@@ -1,0 +1,74 @@
+using System.Numerics;
+using Duvrantel.Game.Engine.Controller;
+using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Stage.Drawing;
+using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.UI;
+
+namespace Duvrantel.Game.DevTools;
+
+/// <summary>
+/// The debug display of a machine: a narrow plate at the left edge under the console strip, clear of the bar, the
+/// spin button and the reels' middle. Its own canvas keeps it above the machine and below the panels.
+/// </summary>
+public static class DebugPanelBuilder
+{
+    public const int SortingOrder = 90;
+    public const string Name = "DebugPanel";
+
+    private static readonly Vector2 Size = new(300, 560);
+
+    public static T Build<T>(CustomSlot machine, Vector2? at = null) where T : DebugPanel, new()
+    {
+        var root = UiKit.ScreenCanvas(Name, SortingOrder);
+        var plate = DevKit.Panel(root, "Plate", at ?? new Vector2(-805, 95), Size).Owner;
+        var panel = plate.AddComponent<T>();
+        const float left = -140;
+        float y = 250;
+        Text Line(string name, string caption, float height = 30)
+        {
+            if (caption.Length > 0)
+                DevKit.Label(plate, name + "Caption", caption, new Vector2(left + 50, y), new Vector2(100, height));
+            var text = DevKit.Label(plate, name, "", caption.Length > 0 ? new Vector2(left + 195, y) : new Vector2(0, y),
+                caption.Length > 0 ? new Vector2(170, height) : new Vector2(280, height));
+            y -= height + 4;
+            return text;
+        }
+        panel.debugText = Line("debugText", "", 52);
+        panel.debugText.Wrap = true;
+        panel.textRound = Line("textRound", "");
+        panel.textIncome = Line("textIncome", "");
+        panel.textMoney = Line("textMoney", "Money");
+        panel.textBet = Line("textBet", "Bet");
+        panel.textRoundCost = Line("textRoundCost", "Cost");
+        panel.textFreeSpin = Line("textFreeSpin", "Free");
+        panel.textBonus = Line("textBonus", "Bonus");
+
+        panel.goFreeSpin = Tag(plate, "goFreeSpin", "FREE SPINS", new Vector2(-70, y), Color.Hex("#2f8f4e"));
+        panel.goBonus = Tag(plate, "goBonus", "BONUS", new Vector2(70, y), Color.Hex("#9a5a12"));
+        y -= 44;
+
+        var buttons = UiKit.Group(plate, "layoutBtn", new Vector2(0, y - 96), new Vector2(280, 200));
+        panel.layoutBtn = buttons;
+        Button Key(string name, string label, int column, int row) =>
+            DevKit.Button(buttons, name, label, new Vector2(-70 + 140 * column, 75 - 50 * row), new Vector2(132, 44));
+        panel.btnPlay = Key("btnPlay", "Spin", 0, 0);
+        panel.btnTest = Key("btnTest", "Test", 1, 0);
+        panel.btnLineAdd = Key("btnLineAdd", "Line +", 0, 1);
+        panel.btnLineSub = Key("btnLineSub", "Line −", 1, 1);
+        panel.btnBetAdd = Key("btnBetAdd", "Bet +", 0, 2);
+        panel.btnBetSub = Key("btnBetSub", "Bet −", 1, 2);
+        panel.btnfreespinAdd = Key("btnfreespinAdd", "Free +1", 0, 3);
+        panel.btnbonusAdd = Key("btnbonusAdd", "Bonus +1", 1, 3);
+        panel.Bind(machine);
+        return panel;
+    }
+
+    private static SceneObject Tag(SceneObject parent, string name, string text, Vector2 at, Color colour)
+    {
+        var tag = DevKit.Panel(parent, name, at, new Vector2(132, 34), colour).Owner;
+        tag.GetComponent<Image>()!.RaycastTarget = false;
+        DevKit.Label(tag, "Label", text, Vector2.Zero, new Vector2(124, 30), TextAlign.Center);
+        return tag;
+    }
+}

@@ -1,0 +1,47 @@
+using Duvrantel.Game.Engine.Controller;
+using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Screens.Hall;
+using Duvrantel.Stage;
+using Duvrantel.Stage.Scenes;
+
+namespace Duvrantel.Game.DevTools;
+
+/// <summary>
+/// Puts the developer tools into a debug run: the console over every scene, and in a machine scene the machine's
+/// debug display and function keys. A run without the debug switch never calls this, so a player meets none of them.
+/// </summary>
+public static class DebugTools
+{
+    public static void RegisterTemplates(ResourceStore resources) =>
+        resources.RegisterTemplate(ConsoleBuilder.TemplatePath, ConsoleBuilder.Build);
+
+    /// <summary>Whether a debug run carries the tools; pictures of the game itself are taken without them.</summary>
+    public static bool Enabled { get; set; } = true;
+
+    public static void Install(Director director)
+    {
+        director.Scenes.Activated -= OnSceneActivated;
+        if (!Enabled)
+            return;
+        HallServices.ConsoleLogVisible = static () => ConsoleManager.ViewerOpen;
+        director.Scenes.Activated += OnSceneActivated;
+    }
+
+    private static void OnSceneActivated(Scene scene)
+    {
+        _ = ConsoleManager.Instance;
+        if (MachineOf(scene) is not { } machine || machine.debug is not null)
+            return;
+        machine.debug = new SlotDebug(machine) { useDebugKeys = true };
+        DebugPanelBuilder.Build<DebugPanel>(machine);
+    }
+
+    /// <summary>The machine the scene's panel stack serves, else the first machine in the scene.</summary>
+    public static CustomSlot? MachineOf(Scene scene)
+    {
+        var panels = scene.FindComponent<UIPanelManager>(includeInactive: true);
+        if (panels?.slot is CustomSlot served)
+            return served;
+        return scene.FindComponents<CustomSlot>(includeInactive: true).FirstOrDefault();
+    }
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Controller;
+using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Screens;
+using Duvrantel.Stage;
+using Duvrantel.Stage.UI;
+
+namespace Duvrantel.Game.DevTools;
+
+/// <summary>The console's test layer: the running machine's completed rounds and grade, and a button that steps the grade.</summary>
+public sealed class TestLayer : ConsoleLayerBase
+{
+    public Button? BtnChangeDicfficultyGrade;
+    public Text? currentDicfficultyGrade;
+    public Text? SpinText;
+    public Text? CurSceneName;
+
+    protected override void OnStart()
+    {
+        BtnChangeDicfficultyGrade?.OnClick.Add(ChangeDicfficultyGrade);
+        currentDicfficultyGrade ??= BtnChangeDicfficultyGrade?.Owner.GetComponentInChildren<Text>();
+    }
+
+    protected override void OnFrame()
+    {
+        var slot = RunningMachine();
+        if (slot is null)
+            return;
+        if (SpinText is not null)
+            SpinText.Content = "游戏次数:" + slot.gameInfo.roundsCompleted.ToString(CultureInfo.InvariantCulture);
+        if (currentDicfficultyGrade is not null)
+            currentDicfficultyGrade.Content = slot.currentDicfficultyGrade.ToString();
+    }
+
+    /// <summary>easy → normal → hard → easy; the machine takes it only while idle.</summary>
+    public void ChangeDicfficultyGrade()
+    {
+        if (RunningMachine() is not { } slot)
+            return;
+        slot.SwitchDifficulty(Next(slot.currentDicfficultyGrade));
+    }
+
+    public static SlotDifficultyGrade Next(SlotDifficultyGrade grade) => grade switch
+    {
+        SlotDifficultyGrade.easy => SlotDifficultyGrade.normal,
+        SlotDifficultyGrade.normal => SlotDifficultyGrade.hard,
+        _ => SlotDifficultyGrade.easy,
+    };
+
+    // The scene name is written first; the loading scene and scenes without a machine stop there.
+    private CustomSlot? RunningMachine()
+    {
+        var scene = Director.Current.Scenes.Active.Name;
+        if (CurSceneName is not null)
+            CurSceneName.Content = scene;
+        if (scene == SceneCatalog.Loading || !UIPanelManager.HasInstance)
+            return null;
+        return UIPanelManager.Instance.slot as CustomSlot;
+    }
+}
