@@ -16,6 +16,7 @@ internal sealed class SceneRenderer
     private readonly List<RaycastTarget> _targets = new();
     private readonly List<Batch> _batches = new();
     private DrawContext? _ctx;
+    private bool _paint;
 
     public IReadOnlyList<RaycastTarget> Targets => _targets;
 
@@ -30,8 +31,13 @@ internal sealed class SceneRenderer
     private readonly record struct Batch(SceneObject Root, int Order, int Sequence, Matrix3x2 ParentWorld, float Alpha,
         RectF Clip, bool Blocks);
 
-    public void Draw(Scene scene, DrawList list)
+    /// <summary>
+    /// Lays out the scene and records its raycast targets; with <paramref name="paint"/> off the graphics add
+    /// nothing to the list, for a host that only needs to know what lies under the pointer.
+    /// </summary>
+    public void Draw(Scene scene, DrawList list, bool paint = true)
     {
+        _paint = paint;
         list.Clear();
         _targets.Clear();
         _batches.Clear();
@@ -58,7 +64,7 @@ internal sealed class SceneRenderer
             SortPending(i);
             var b = _batches[i];
             _ctx.Alpha = b.Alpha;
-            var clipped = b.Clip != full;
+            var clipped = paint && b.Clip != full;
             if (clipped)
                 list.PushClip(b.Clip);
             DrawObject(b.Root, b.ParentWorld, b.Alpha, b.Clip, b.Blocks, list, isBatchRoot: true);
@@ -150,7 +156,7 @@ internal sealed class SceneRenderer
                     continue;
                 ctx.World = world;
                 ctx.Alpha = alpha;
-                if (alpha > 0.001f)
+                if (_paint && alpha > 0.001f)
                 {
                     try
                     {
@@ -169,12 +175,13 @@ internal sealed class SceneRenderer
         {
             var bounds = Bounds(rect, world);
             clip = clip.Intersect(bounds);
-            list.PushClip(clip);
+            if (_paint)
+                list.PushClip(clip);
         }
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++)
             DrawObject(children[i], world, alpha, clip, blocks, list, isBatchRoot: false);
-        if (masked)
+        if (masked && _paint)
             list.PopClip();
     }
 
