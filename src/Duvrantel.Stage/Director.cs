@@ -106,6 +106,12 @@ public sealed class Director
         return _drawList;
     }
 
+    /// <summary>
+    /// Lays the active scene out and finds where it takes pointer presses, as <see cref="Draw"/> does, but draws
+    /// nothing: for a host that nobody watches and that only needs the next frame's input to land where it should.
+    /// </summary>
+    public void Layout() => Renderer.Draw(Scenes.Active, _drawList, paint: false);
+
     private void Shutdown()
     {
         foreach (var root in Scenes.Active.Roots.ToArray())

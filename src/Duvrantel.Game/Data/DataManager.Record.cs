@@ -14,6 +14,12 @@ public sealed partial class DataManager
     internal UserInfo? CurrentRecord => m_userInfo;
 
     /// <summary>
+    /// What a save does with the record: writes the record file at the path. A host that keeps nothing (unattended
+    /// play) sets another; it may throw the same exceptions as the file write.
+    /// </summary>
+    public static Action<string, UserInfo> RecordWriter { get; set; } = FileHelper.SaveObjectToFile;
+
+    /// <summary>
     /// Reads the player record, or makes a new one. A record that cannot be read is kept beside the new one
     /// under another name and the player is told; a record that cannot be opened stops the start.
     /// </summary>
@@ -70,7 +76,7 @@ public sealed partial class DataManager
         }
         try
         {
-            FileHelper.SaveObjectToFile(UserInfoPath, m_userInfo);
+            RecordWriter(UserInfoPath, m_userInfo);
             _saveFailureTold = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -27,7 +27,8 @@ public static partial class StringHelper
     public static string FormatNumber(double value, int decimals)
     {
         double rounded = MathRound(value, decimals);
-        int shown = CountDecimals(rounded);
+        // Whole amounts, the common case, have no decimals to count.
+        int shown = rounded == Math.Truncate(rounded) ? 0 : CountDecimals(rounded);
         if (shown > 3)
             return "";
         return rounded.ToString("N" + shown, CultureInfo.InvariantCulture);

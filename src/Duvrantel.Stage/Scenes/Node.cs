@@ -62,11 +62,7 @@ public sealed class Node
     /// <summary>The object's size once the anchors have been applied to the parent's.</summary>
     public Vector2 Size
     {
-        get
-        {
-            var parent = ParentRect.Size;
-            return (_anchorMax - _anchorMin) * parent + _sizeDelta;
-        }
+        get => SizeIn(ParentRect);
         set
         {
             var parent = ParentRect.Size;
@@ -75,38 +71,38 @@ public sealed class Node
     }
 
     /// <summary>The object's own rectangle in its local units (the pivot at the origin).</summary>
-    public RectF Rect
-    {
-        get
-        {
-            var size = Size;
-            return new RectF(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
-        }
-    }
+    public RectF Rect => RectIn(ParentRect);
 
     /// <summary>Where the pivot sits in the parent's local units.</summary>
-    public Vector2 LocalPivotPoint
+    public Vector2 LocalPivotPoint => PivotPointIn(ParentRect);
+
+    public Matrix3x2 LocalMatrix => LocalMatrixIn(ParentRect);
+
+    // The same measures given the parent's rectangle, for a walk down the tree that already knows it: asking each
+    // object for its own climbs to the root every time.
+    internal Vector2 SizeIn(RectF parent) => (_anchorMax - _anchorMin) * parent.Size + _sizeDelta;
+
+    internal RectF RectIn(RectF parent)
     {
-        get
-        {
-            var pr = ParentRect;
-            var aMin = pr.Min + _anchorMin * pr.Size;
-            var aMax = pr.Min + _anchorMax * pr.Size;
-            return Vector2.Lerp(aMin, aMax, _pivot) + _position;
-        }
+        var size = SizeIn(parent);
+        return new RectF(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
     }
 
-    public Matrix3x2 LocalMatrix
+    internal Vector2 PivotPointIn(RectF parent)
     {
-        get
-        {
-            var flipScale = _flip == 0 ? 1f : MathF.Cos(_flip * MathF.PI / 180f);
-            var m = Matrix3x2.CreateScale(_scale.X * flipScale, _scale.Y);
-            if (_rotation != 0)
-                m *= Matrix3x2.CreateRotation(_rotation * MathF.PI / 180f);
-            m *= Matrix3x2.CreateTranslation(LocalPivotPoint);
-            return m;
-        }
+        var aMin = parent.Min + _anchorMin * parent.Size;
+        var aMax = parent.Min + _anchorMax * parent.Size;
+        return Vector2.Lerp(aMin, aMax, _pivot) + _position;
+    }
+
+    internal Matrix3x2 LocalMatrixIn(RectF parent)
+    {
+        var flipScale = _flip == 0 ? 1f : MathF.Cos(_flip * MathF.PI / 180f);
+        var m = Matrix3x2.CreateScale(_scale.X * flipScale, _scale.Y);
+        if (_rotation != 0)
+            m *= Matrix3x2.CreateRotation(_rotation * MathF.PI / 180f);
+        m *= Matrix3x2.CreateTranslation(PivotPointIn(parent));
+        return m;
     }
 
     /// <summary>Local units to screen units (pixels from the screen's centre, y up).</summary>

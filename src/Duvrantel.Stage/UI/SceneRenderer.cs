@@ -16,6 +16,7 @@ internal sealed class SceneRenderer
     private readonly List<RaycastTarget> _targets = new();
     private readonly List<Batch> _batches = new();
     private DrawContext? _ctx;
+    private bool _paint;
 
     public IReadOnlyList<RaycastTarget> Targets => _targets;
 
@@ -27,11 +28,16 @@ internal sealed class SceneRenderer
             a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
     }
 
-    private readonly record struct Batch(SceneObject Root, int Order, int Sequence, Matrix3x2 ParentWorld, float Alpha,
-        RectF Clip, bool Blocks);
+    private readonly record struct Batch(SceneObject Root, int Order, int Sequence, Matrix3x2 ParentWorld,
+        RectF ParentRect, float Alpha, RectF Clip, bool Blocks);
 
-    public void Draw(Scene scene, DrawList list)
+    /// <summary>
+    /// Lays out the scene and records its raycast targets; with <paramref name="paint"/> off the graphics add
+    /// nothing to the list, for a host that only needs to know what lies under the pointer.
+    /// </summary>
+    public void Draw(Scene scene, DrawList list, bool paint = true)
     {
+        _paint = paint;
         list.Clear();
         _targets.Clear();
         _batches.Clear();
@@ -50,7 +56,7 @@ internal sealed class SceneRenderer
             Arrange(root);
             // World objects draw first, then screen canvases, each group by sorting order.
             var order = canvas is { WorldSpace: false } ? 1_000_000 + canvas.SortingOrder : root.SortingOrder;
-            _batches.Add(new Batch(root, order, seq++, root.RootMatrix(), 1f, full, true));
+            _batches.Add(new Batch(root, order, seq++, root.RootMatrix(), root.Node.ParentRect, 1f, full, true));
         }
         for (var i = 0; i < _batches.Count; i++)
         {
@@ -58,10 +64,10 @@ internal sealed class SceneRenderer
             SortPending(i);
             var b = _batches[i];
             _ctx.Alpha = b.Alpha;
-            var clipped = b.Clip != full;
+            var clipped = paint && b.Clip != full;
             if (clipped)
                 list.PushClip(b.Clip);
-            DrawObject(b.Root, b.ParentWorld, b.Alpha, b.Clip, b.Blocks, list, isBatchRoot: true);
+            DrawObject(b.Root, b.ParentWorld, b.ParentRect, b.Alpha, b.Clip, b.Blocks, list, isBatchRoot: true);
             if (clipped)
                 list.PopClip();
         }
@@ -99,7 +105,7 @@ internal sealed class SceneRenderer
             Arrange(children[i]);
     }
 
-    private void DrawObject(SceneObject obj, Matrix3x2 parentWorld, float alpha, RectF clip, bool blocks,
+    private void DrawObject(SceneObject obj, Matrix3x2 parentWorld, RectF parentRect, float alpha, RectF clip, bool blocks,
         DrawList list, bool isBatchRoot)
     {
         if (!obj.ActiveSelf || !obj.IsAlive)
@@ -107,12 +113,13 @@ internal sealed class SceneRenderer
         var canvas = obj.GetComponent<Canvas>();
         if (!isBatchRoot && canvas is { OverrideSorting: true, Enabled: true })
         {
-            _batches.Add(new Batch(obj, 1_000_000 + canvas.SortingOrder, _batches.Count, parentWorld, alpha, clip, blocks));
+            _batches.Add(new Batch(obj, 1_000_000 + canvas.SortingOrder, _batches.Count, parentWorld, parentRect, alpha, clip, blocks));
             return;
         }
-        var world = obj.Node.LocalMatrix * parentWorld;
+        var local = obj.Node.LocalMatrixIn(parentRect);
+        var world = local * parentWorld;
         if (isBatchRoot && obj.Parent == null)
-            world = obj.Node.LocalMatrix * obj.RootMatrix();
+            world = local * obj.RootMatrix();
 
         var masked = false;
         var hasGraphics = false;
@@ -141,7 +148,7 @@ internal sealed class SceneRenderer
         var ctx = _ctx!;
         ctx.World = world;
         ctx.Alpha = alpha;
-        var rect = obj.Node.Rect;
+        var rect = obj.Node.RectIn(parentRect);
         if (hasGraphics)
         {
             for (var i = 0; i < components.Count; i++)
@@ -150,7 +157,7 @@ internal sealed class SceneRenderer
                     continue;
                 ctx.World = world;
                 ctx.Alpha = alpha;
-                if (alpha > 0.001f)
+                if (_paint && alpha > 0.001f)
                 {
                     try
                     {
@@ -169,12 +176,13 @@ internal sealed class SceneRenderer
         {
             var bounds = Bounds(rect, world);
             clip = clip.Intersect(bounds);
-            list.PushClip(clip);
+            if (_paint)
+                list.PushClip(clip);
         }
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++)
-            DrawObject(children[i], world, alpha, clip, blocks, list, isBatchRoot: false);
-        if (masked)
+            DrawObject(children[i], world, rect, alpha, clip, blocks, list, isBatchRoot: false);
+        if (masked && _paint)
             list.PopClip();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duvrantel.Stage.Hosting;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
 
@@ -28,6 +29,35 @@ public class PointerRoutingTests
         Assert.Empty(below);
         host.TapAt(new Vector2(960 - 150, 540));
         Assert.Equal(new[] { "below" }, below);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_laid_out_without_drawing_takes_taps_where_it_now_stands(bool nestedCanvas)
+    {
+        var host = StageFixture.Start();
+        var canvas = StageFixture.Canvas();
+        // An anchored, masked window, so the button's place depends on every rectangle above it.
+        var window = StageFixture.Box("window", canvas, new Vector2(-200, 100), new Vector2(800, 600));
+        window.Node.AnchorMin = new Vector2(0.25f, 0.5f);
+        window.Node.AnchorMax = new Vector2(0.75f, 0.5f);
+        window.AddComponent<RectMask>();
+        var holder = new SceneObject("holder", window);
+        holder.Node.Stretch(50);
+        if (nestedCanvas)
+            holder.AddComponent<Canvas>().OverrideSorting = true;
+        var (button, clicks) = MakeButton("moving", holder, Vector2.Zero, new Vector2(80, 80));
+        button.Owner.Node.AnchorMin = button.Owner.Node.AnchorMax = new Vector2(1, 0);
+        host.Step();
+        button.Owner.Node.Position = new Vector2(-120, 90);
+        host.Director.Layout();
+        var at = host.ScreenPointOf(button.Owner);
+        var input = new InputFrame();
+        input.Pointer.Add(new PointerInput(PointerAction.Down, at));
+        input.Pointer.Add(new PointerInput(PointerAction.Up, at));
+        host.Director.Step(1 / 60f, input);
+        Assert.Equal(new[] { "moving" }, clicks);
     }
 
     [Fact]

@@ -4,8 +4,8 @@ using Duvrantel.Stage.Hosting;
 namespace Duvrantel.Workbench.Play;
 
 /// <summary>
-/// Steps the game for the player. Nobody looks at the screen, so a frame is drawn only right before a tap, where
-/// the pointer needs to know what lies under it.
+/// Steps the game for the player. Nobody looks at the screen, so nothing is drawn: right before a tap the scene is
+/// only laid out, so that the pointer knows what lies under it.
 /// </summary>
 internal sealed class PlayClock(HeadlessHost host)
 {
@@ -19,7 +19,7 @@ internal sealed class PlayClock(HeadlessHost host)
 
     public void TapAt(Vector2 pixel)
     {
-        host.Director.Draw();
+        host.Director.Layout();
         _input.Pointer.Add(new PointerInput(PointerAction.Down, pixel));
         _input.Pointer.Add(new PointerInput(PointerAction.Up, pixel));
         Step();

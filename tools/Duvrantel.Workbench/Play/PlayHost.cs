@@ -8,14 +8,15 @@ namespace Duvrantel.Workbench.Play;
 
 /// <summary>
 /// The game on a headless stage for unattended play: pictures known but never drawn, a manual clock, every draw
-/// from the seed, and the saved record in a scratch folder (in memory where the system has one) that goes at the end.
+/// from the seed, the saved record kept in memory, and a scratch data folder (in memory where the system has one)
+/// that goes at the end.
 /// </summary>
 internal sealed class PlayHost : IDisposable
 {
     // What the run changes in the process, given back when it ends.
-    private readonly (bool Echo, Action<Game.Util.LogLevel, string> Sink, bool DebugMode, string DataRoot) _before;
+    private readonly (bool Echo, Action<Game.Util.LogLevel, string> Sink, bool DebugMode, string DataRoot, Action<string, UserInfo> Writer) _before;
 
-    private PlayHost(HeadlessHost host, string folder, (bool, Action<Game.Util.LogLevel, string>, bool, string) before)
+    private PlayHost(HeadlessHost host, string folder, (bool, Action<Game.Util.LogLevel, string>, bool, string, Action<string, UserInfo>) before)
     {
         Host = host;
         Folder = folder;
@@ -26,11 +27,13 @@ internal sealed class PlayHost : IDisposable
 
     public string Folder { get; }
 
+    public MemoryRecord Record { get; } = new();
+
     /// <summary>Starts the game straight into the machine's scene and runs until it shows.</summary>
     /// <exception cref="PlayException">The machine has no scene, or it did not open.</exception>
     public static PlayHost Open(PlayOptions options)
     {
-        var before = (Log.EchoToConsole, Game.Util.Debug.Sink, AppConst.DebugMode, Game.Util.Util.DataRoot);
+        var before = (Log.EchoToConsole, Game.Util.Debug.Sink, AppConst.DebugMode, Game.Util.Util.DataRoot, DataManager.RecordWriter);
         Log.EchoToConsole = false;
         Log.ResetErrorCount();
         Game.Util.Debug.Sink = (level, text) =>
@@ -45,6 +48,7 @@ internal sealed class PlayHost : IDisposable
             clock: new ManualWallClock(new DateTime(2026, 6, 1, 20, 0, 0)));
         host.FrameSeconds = options.FrameMs / 1000f;
         var play = new PlayHost(host, folder, before);
+        DataManager.RecordWriter = play.Record.Save;
         var scene = options.Machine.ToString();
         try
         {
@@ -68,7 +72,7 @@ internal sealed class PlayHost : IDisposable
     {
         GameApp.Shutdown();
         DataManager.Reset();
-        (Log.EchoToConsole, Game.Util.Debug.Sink, AppConst.DebugMode, Game.Util.Util.DataRoot) = _before;
+        (Log.EchoToConsole, Game.Util.Debug.Sink, AppConst.DebugMode, Game.Util.Util.DataRoot, DataManager.RecordWriter) = _before;
         try
         {
             Directory.Delete(Folder, recursive: true);

@@ -44,6 +44,9 @@ public sealed class BtnPanel : BtnPanelBase
     public Text? currentRoundWin;
 
     public long m_LastRoundTotalWinBalance;
+
+    // The bar refreshes every frame; an amount is formatted again only when it changed.
+    private AmountText _balanceText, _betText, _totalWinText, _spinWinText;
     public bool totalWinViewSequenceIsPlay = true;
     public Sequence? totalWinViewSequence;
     public bool isBetLocked;
@@ -70,13 +73,13 @@ public sealed class BtnPanel : BtnPanelBase
     public override void RefreshBalanceView()
     {
         if (balanceView is not null)
-            balanceView.Content = StringHelper.FormatNumber(User.m_Balances, 2);
+            balanceView.Content = _balanceText.Of(User.m_Balances, static v => StringHelper.FormatNumber(v, 2));
     }
 
     public override void RefreshBet()
     {
         if (betView is not null)
-            betView.Content = StringHelper.FormatUnitKMBT(User.mCurBet, 2);
+            betView.Content = _betText.Of(User.mCurBet, static v => StringHelper.FormatUnitKMBT(v, 2));
     }
 
     public override void RefreshRoundWinView()
@@ -84,7 +87,7 @@ public sealed class BtnPanel : BtnPanelBase
         var total = User.m_RoundTotalWinBalance;
         if (totalWinView is not null)
         {
-            totalWinView.Content = StringHelper.FormatNumber(total, 2);
+            totalWinView.Content = _totalWinText.Of(total, static v => StringHelper.FormatNumber(v, 2));
             if (totalWinViewSequenceIsPlay && m_LastRoundTotalWinBalance < total)
                 Pulse(totalWinView);
         }
@@ -92,7 +95,7 @@ public sealed class BtnPanel : BtnPanelBase
         if (currentRoundWin is not null)
         {
             var spinWin = User.m_curRoundTotalWinBalance;
-            currentRoundWin.Content = spinWin <= 0 ? TotalWinCaption : StringHelper.FormatNumber(spinWin, 2);
+            currentRoundWin.Content = spinWin <= 0 ? TotalWinCaption : _spinWinText.Of(spinWin, static v => StringHelper.FormatNumber(v, 2));
         }
     }
 
