@@ -54,8 +54,6 @@ public sealed partial class ScenesManager : ManagerBase<ScenesManager>
     /// <summary>Starts a scene's music by name; the sound side plugs in here.</summary>
     public static Action<string>? PlaySceneMusic { get; set; }
 
-    static ScenesManager() => MsgCenter.RegisterOwner(ManagerID.ScenesManager, m => Instance.SendMsg(m));
-
     protected override void OnCreate()
     {
         global = true;

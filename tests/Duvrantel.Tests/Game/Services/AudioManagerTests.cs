@@ -117,4 +117,15 @@ public sealed class AudioManagerTests : DataStoreTest
             ScenesManager.PlaySceneMusic = null;
         }
     }
+
+    [Fact]
+    public void A_rising_balance_plays_the_coin_sound_and_a_falling_one_plays_nothing()
+    {
+        AudioManager.ConnectRecordSounds();
+        User.m_Balances -= 10;
+        User.m_Balances = User.m_Balances;
+        Assert.Empty(_sound.Voices);
+        User.m_Balances += 10;
+        Assert.Equal(["Audios/Common/coin"], _sound.Playing.Select(v => v.Clip));
+    }
 }
