@@ -1,7 +1,7 @@
 using Duvrantel.Game.Framework;
 using Duvrantel.Game.Framework.Audio;
-using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Messages;
+using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Stage;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Tests.Stage;
