@@ -22,11 +22,5 @@ public sealed partial class AudioManager
             Instance.PlayAudio(AudioName.coin, CommonFolder);
     }
 
-    private static void PlaySceneMusic(string name)
-    {
-        if (Enum.TryParse<AudiobgName>(name, ignoreCase: false, out var track) && Enum.IsDefined(track))
-            Instance.PlayBgAudio(track, MusicFolder);
-        else
-            Util.Debug.LogError("No music named " + name);
-    }
+    private static void PlaySceneMusic(AudiobgName track) => Instance.PlayBgAudio(track, MusicFolder);
 }

@@ -108,8 +108,7 @@ public sealed class AudioManagerTests : DataStoreTest
         AudioManager.ConnectSceneMusic();
         try
         {
-            ScenesManager.PlaySceneMusic!("lv1_bgm");
-            ScenesManager.PlaySceneMusic!("no_such_bgm");
+            ScenesManager.PlaySceneMusic!(ScenesManager.GetBgAudiobySceneName("Level1"));
             Assert.Equal(["Audios/BGM/lv1_bgm"], _sound.Playing.Select(v => v.Clip));
         }
         finally
