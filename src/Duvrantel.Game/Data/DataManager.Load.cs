@@ -12,7 +12,7 @@ public sealed partial class DataManager
         foreach (var (id, task) in tasks)
         {
             taskAllDic.Add(id, task ?? throw Fault("Task/task", $"task \"{id}\" is null"));
-            LogInfo(task.taskName);
+            Util.Debug.Log(task.taskName);
         }
 
         mGamePayOdd = Read<GamePayOdds>("MachineData/GamePayOdd");
@@ -138,15 +138,6 @@ public sealed partial class DataManager
 
     private ConfigTableException Fault(string path, string fault, Exception? inner = null)
         => new(_resources.Describe(path), fault, inner);
-
-    // The log switch is off during creation unless the build asks for the log.
-    private static void LogInfo(string text)
-    {
-        if (AppConst.IsOpenLog)
-        {
-            Console.Error.WriteLine(text); // log: route to the log facade
-        }
-    }
 
     private static void LogError(string text) => Console.Error.WriteLine(text); // log: route to the log facade
 }

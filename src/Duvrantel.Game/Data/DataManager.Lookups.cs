@@ -1,3 +1,5 @@
+using Duvrantel.Game.Util;
+
 namespace Duvrantel.Game.Data;
 
 public sealed partial class DataManager
@@ -74,16 +76,16 @@ public sealed partial class DataManager
         => m_bonusResultAllDic.TryGetValue(mode.ToString(), out var results) ? results.GetValueOrDefault(name) : null;
 
     /// <summary>
-    /// When the mode has a bonus table: its result names and weights, both in table order. Without one,
-    /// both stay as they were.
+    /// When the mode has a bonus table: a new two-way map of index (0, 1, ...) to result name and a new array of
+    /// the results' weights, both in table order. Without one, both stay as they were.
     /// </summary>
-    public void GetLevel1BonusWeights(SlotModeType mode, ref string[] names, ref int[] weights)
+    public void GetLevel1BonusWeights(SlotModeType mode, ref SlotDictionary<int, string>? map, ref int[] weights)
     {
         if (!m_bonusResultAllDic.TryGetValue(mode.ToString(), out var results))
         {
             return;
         }
-        names = [.. results.Keys];
+        map = new SlotDictionary<int, string>([.. Enumerable.Range(0, results.Count)], [.. results.Keys]);
         weights = [.. results.Values.Select(r => r.weight)];
     }
 
@@ -94,7 +96,7 @@ public sealed partial class DataManager
         {
             return task;
         }
-        LogError("不存在这个字典");
+        Util.Debug.LogError("不存在这个字典");
         return null;
     }
 }

@@ -44,6 +44,7 @@ public static class GameApp
         OpenDataStore();
         ShowNotices();
         AudioManager.ConnectSceneMusic();
+        AudioManager.ConnectRecordSounds();
         SDKManager.ConnectQuit();
         director.Scenes.Load(first);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duvrantel.Stage.Particles;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.Tweens;
 using Duvrantel.Stage.UI;
@@ -27,6 +28,18 @@ public static partial class MyExtension
     /// <summary>Adds a timer step that starts together with the step added last.</summary>
     public static Sequence Join(this Sequence sequence, float duration, Action? onStart, Action? onComplete) =>
         sequence.Join(Util.Tween(duration, onStart, onComplete));
+
+    /// <summary>
+    /// Moves the effect to the node's world position, or to the pointer when no node is given, and starts it;
+    /// an absent effect does nothing.
+    /// </summary>
+    public static void PlayParticle(this ParticleEmitter? particle, Node? node)
+    {
+        if (particle is null)
+            return;
+        particle.Node.WorldPosition = node?.WorldPosition ?? CommonHelper.GetmousVec2;
+        particle.Play();
+    }
 
     /// <summary>Logs each item of the list as "DebugLog : " + caption + the item.</summary>
     public static void DebugLog<T>(this IEnumerable<T> list, string caption)

@@ -1,4 +1,6 @@
+using Duvrantel.Game.Data;
 using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Stage;
 
 namespace Duvrantel.Game.Framework.Audio;
 
@@ -7,11 +9,18 @@ public sealed partial class AudioManager
     /// <summary>Lets every finished scene load start its music through this manager.</summary>
     public static void ConnectSceneMusic() => ScenesManager.PlaySceneMusic = PlaySceneMusic;
 
-    private static void PlaySceneMusic(string name)
+    /// <summary>Lets a rising balance play the coin sound in whatever scene is open.</summary>
+    public static void ConnectRecordSounds()
     {
-        if (Enum.TryParse<AudiobgName>(name, ignoreCase: false, out var track) && Enum.IsDefined(track))
-            Instance.PlayBgAudio(track, MusicFolder);
-        else
-            Util.Debug.LogError("No music named " + name);
+        RecordEvents.CoinGained -= PlayCoin;
+        RecordEvents.CoinGained += PlayCoin;
     }
+
+    private static void PlayCoin()
+    {
+        if (Director.HasCurrent && DataManager.HasInstance)
+            Instance.PlayAudio(AudioName.coin, CommonFolder);
+    }
+
+    private static void PlaySceneMusic(AudiobgName track) => Instance.PlayBgAudio(track, MusicFolder);
 }

@@ -1,22 +1,26 @@
+using Duvrantel.Game.Framework.Audio;
+using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Game.Framework.Messages;
 
 /// <summary>
-/// Routes a message to the manager that owns its block. A scene places one when it needs routing between blocks;
-/// each block owner registers how it takes its messages.
+/// Routes a message to the manager that owns its block. A scene places one when it needs routing between blocks.
+/// The four owners are listed here rather than by the owners themselves, so a block is reachable before its
+/// manager's type has ever been touched.
 /// </summary>
 public sealed class MsgCenter : Component
 {
     private static readonly Dictionary<ManagerID, Action<MsgBase>> s_owners = new()
     {
         [ManagerID.GameManager] = m => GameManager.Instance.SendMsg(m),
+        [ManagerID.AudioManager] = m => AudioManager.Instance.SendMsg(m),
+        [ManagerID.ScenesManager] = m => ScenesManager.Instance.SendMsg(m),
+        [ManagerID.UIManager] = m => UIManager.Instance.SendMsg(m),
     };
 
     public static MsgCenter? Instance { get; private set; }
-
-    /// <summary>Names the manager that takes the messages of a block, through its own send.</summary>
-    public static void RegisterOwner(ManagerID block, Action<MsgBase> send) => s_owners[block] = send;
 
     protected override void OnCreate() => Instance = this;
 

@@ -1,5 +1,6 @@
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
+using Duvrantel.Stage.UI.Widgets;
 
 namespace Duvrantel.Game.Framework.Panels;
 
@@ -18,5 +19,41 @@ public class UIBehaviour : Component
     {
         if (action is not null)
             GetComponent<Button>()?.OnClick.Remove(action);
+    }
+
+    public void AddToggleListener(Action<bool>? action)
+    {
+        if (action is not null)
+            GetComponent<Toggle>()?.OnValueChanged.Add(action);
+    }
+
+    public void RemoveToggleListener(Action<bool>? action)
+    {
+        if (action is not null)
+            GetComponent<Toggle>()?.OnValueChanged.Remove(action);
+    }
+
+    public void AddSlideListener(Action<float>? action)
+    {
+        if (action is not null)
+            GetComponent<Slider>()?.OnValueChanged.Add(action);
+    }
+
+    public void RemoveSlideListener(Action<float>? action)
+    {
+        if (action is not null)
+            GetComponent<Slider>()?.OnValueChanged.Remove(action);
+    }
+
+    public void AddInputListener(Action<string>? action)
+    {
+        if (action is not null)
+            GetComponent<InputField>()?.OnValueChanged.Add(action);
+    }
+
+    public void RemoveInputListener(Action<string>? action)
+    {
+        if (action is not null)
+            GetComponent<InputField>()?.OnValueChanged.Remove(action);
     }
 }

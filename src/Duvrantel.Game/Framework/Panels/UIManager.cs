@@ -8,8 +8,6 @@ public sealed class UIManager : ManagerBase<UIManager>
 {
     private readonly Dictionary<string, SceneObject> sonMenbers = new(StringComparer.Ordinal);
 
-    static UIManager() => MsgCenter.RegisterOwner(ManagerID.UIManager, m => Instance.SendMsg(m));
-
     /// <summary>Stores an object under a name; the first registration of a name wins.</summary>
     public void RegistUIObject(string name, SceneObject obj) => sonMenbers.TryAdd(name, obj);
 

@@ -1,4 +1,6 @@
+using Duvrantel.Game.Framework.Audio;
 using Duvrantel.Game.Framework.Messages;
+using Duvrantel.Game.Util;
 using Duvrantel.Stage;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.Tweens;
@@ -52,9 +54,7 @@ public sealed partial class ScenesManager : ManagerBase<ScenesManager>
     public static Func<bool> InterAdIsLoad { get; set; } = static () => false;
 
     /// <summary>Starts a scene's music by name; the sound side plugs in here.</summary>
-    public static Action<string>? PlaySceneMusic { get; set; }
-
-    static ScenesManager() => MsgCenter.RegisterOwner(ManagerID.ScenesManager, m => Instance.SendMsg(m));
+    public static Action<AudiobgName>? PlaySceneMusic { get; set; }
 
     protected override void OnCreate()
     {
@@ -70,6 +70,7 @@ public sealed partial class ScenesManager : ManagerBase<ScenesManager>
         ProgressSlider = Owner.Find(LoadingPanelName + "/Bar/Fill")?.GetComponent<Image>();
         ProgressText = Owner.Find(LoadingPanelName + "/Percent")?.GetComponent<Text>();
         LoadingPanel?.SetActive(false);
+        Director.Current.KeepScreenAwake = true;
         TakeTipParts();
         lastSceneName = curSceneName = "Loading";
     }
@@ -100,19 +101,21 @@ public sealed partial class ScenesManager : ManagerBase<ScenesManager>
     public static float GetAdsLoadProb(float elapsed) => InterAdIsLoad() ? 1f : elapsed * AdsWaitRate;
 
     /// <summary>The music of a scene: each of the first seven machines has its own, every other scene the hall's.</summary>
-    public static string GetBgAudiobySceneName(string sceneName) => sceneName switch
+    public static AudiobgName GetBgAudiobySceneName(string sceneName) => sceneName switch
     {
-        "Level1" => "lv1_bgm",
-        "Level2" => "lv2_bgm",
-        "Level3" => "lv3_bgm",
-        "Level4" => "lv4_bgm",
-        "Level5" => "lv5_bgm",
-        "Level6" => "lv6_bgm",
-        "Level7" => "lv7_bgm",
-        _ => "hall_bgm",
+        "Level1" => AudiobgName.lv1_bgm,
+        "Level2" => AudiobgName.lv2_bgm,
+        "Level3" => AudiobgName.lv3_bgm,
+        "Level4" => AudiobgName.lv4_bgm,
+        "Level5" => AudiobgName.lv5_bgm,
+        "Level6" => AudiobgName.lv6_bgm,
+        "Level7" => AudiobgName.lv7_bgm,
+        _ => AudiobgName.hall_bgm,
     };
 
     public void SendMsg(MsgBase msg) => SendWithinBlock(ManagerID.ScenesManager, msg);
+
+    private static readonly (float, float, float, float) Red = (1, 0, 0, 1);
 
     private System.Collections.IEnumerator LoadLevel(string name)
     {
@@ -130,6 +133,7 @@ public sealed partial class ScenesManager : ManagerBase<ScenesManager>
                 var progress = load.Progress;
                 elapsed += Time.FixedDelta;
                 readiness = GetAdsLoadProb(elapsed);
+                Debuger.Log(FormattableString.Invariant($"sceneProb: {progress}  timeDelete:  {elapsed}  adsProb: {readiness}"), Red);
                 displaypro = (int)(progress * readiness * 100);
                 yield return Stage.Routines.Wait.FixedStep;
             }

@@ -19,12 +19,12 @@ public partial class CustomSlot1
         var data = DataManager.Instance;
         if (m_bonusNamesMap is null)
         {
-            var names = m_bonusNames;
+            SlotDictionary<int, string>? map = null;
             var weights = BonuseWeights;
-            data.GetLevel1BonusWeights(mode, ref names, ref weights);
-            m_bonusNames = names;
+            data.GetLevel1BonusWeights(mode, ref map, ref weights);
+            m_bonusNamesMap = map ?? new SlotDictionary<int, string>();
+            m_bonusNames = [.. m_bonusNamesMap.Keys.Order().Select(m_bonusNamesMap.TryGetValue)];
             BonuseWeights = weights;
-            m_bonusNamesMap = new SlotDictionary<int, string>([.. Enumerable.Range(0, names.Length)], names);
         }
         var left = leaveOut.Select(s => s.name).ToHashSet(StringComparer.Ordinal);
         var excluded = new List<int>();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Duvrantel.Game.Screens.Common;
 using Duvrantel.Game.Screens.Kit;
-using Duvrantel.Game.Shop.Ads;
 using Duvrantel.Game.Shop.OfferWall;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
@@ -25,8 +24,7 @@ public static class LoadingSceneBuilder
         QuitDialogBuilder.Build(root);
         root.AddComponent<LoadingUI>();
         root.AddComponent<Duvrantel.Game.Framework.Screen.ScreenNeverSleep>();
-        // The advertising starts with the first scene; the offer-wall enrolment runs once and stays.
-        AdsSuperManager.Instance.Init();
+        // The offer-wall enrolment runs once and stays.
         new SceneObject("OfferWallController").AddComponent<OfferWallController>();
     }
 }

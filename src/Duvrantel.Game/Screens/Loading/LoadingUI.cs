@@ -1,6 +1,7 @@
 using System.Collections;
 using Duvrantel.Game.Data.Bridge;
 using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Game.Shop.Ads;
 using Duvrantel.Stage.Routines;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.Tweens;
@@ -8,8 +9,8 @@ using Duvrantel.Stage.Tweens;
 namespace Duvrantel.Game.Screens.Loading;
 
 /// <summary>
-/// The loading scene's start: binds the platform bridge (a failure leaves it without a platform side), sizes the
-/// tweening engine, waits a second, then loads the lobby.
+/// The loading scene's start: binds the platform bridge (a failure leaves it without a platform side), starts the
+/// advertising, sizes the tweening engine, waits a second, then loads the lobby.
 /// </summary>
 public sealed class LoadingUI : Component
 {
@@ -39,6 +40,7 @@ public sealed class LoadingUI : Component
         {
             Util.Debug.LogWarning("The platform bridge could not start: " + e.Message);
         }
+        AdsSuperManager.Instance.Init();
         TweenEngine.Current.SetCapacity(TweenCapacity, SequenceCapacity);
         yield return Wait.Seconds(1);
         ScenesManager.Instance.LoadScene(ScenesManager.LobbyScene);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Duvrantel.Game.Data;
+using Duvrantel.Game.Util;
 
 namespace Duvrantel.Tests.Game.Data;
 
@@ -106,15 +107,15 @@ public sealed class DataManagerTableTests : DataStoreTest
         Assert.Null(data.GetLevelInfo2(100000));
         Assert.Null(data.GetTaskByID("nope"));
 
-        string[] kept = ["kept"];
+        var kept = new SlotDictionary<int, string>([0], ["kept"]);
         int[] keptWeights = [7];
-        var (names, weights) = (kept, keptWeights);
-        data.GetLevel1BonusWeights(SlotModeType.Bonus, ref names, ref weights);
-        Assert.Same(kept, names);
+        var (map, weights) = (kept, keptWeights);
+        data.GetLevel1BonusWeights(SlotModeType.Bonus, ref map, ref weights);
+        Assert.Same(kept, map);
         Assert.Same(keptWeights, weights);
-        data.GetLevel1BonusWeights(SlotModeType.Default, ref names, ref weights);
-        Assert.Equal(names.Length, weights.Length);
-        Assert.Equal(weights[0], data.getBonusResultByName(SlotModeType.Default, names[0])!.weight);
+        data.GetLevel1BonusWeights(SlotModeType.Default, ref map, ref weights);
+        Assert.Equal(map!.Count, weights.Length);
+        Assert.Equal(weights[^1], data.getBonusResultByName(SlotModeType.Default, map.TryGetValue(weights.Length - 1))!.weight);
         Assert.Null(data.getBonusResultByName(SlotModeType.Free, "absent"));
     }
 

@@ -1,5 +1,7 @@
 using Duvrantel.Game.Framework;
+using Duvrantel.Game.Framework.Audio;
 using Duvrantel.Game.Framework.Messages;
+using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Stage;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Tests.Stage;
@@ -169,5 +171,22 @@ public sealed class ManagerBaseTests
         manager.SendMsg(new MsgBase(2999));
         manager.SendMsg(new MsgBase(12000));
         Assert.Equal(["a:2999"], a.Got);
+    }
+
+    [Fact]
+    public void The_router_hands_each_block_to_its_owner()
+    {
+        StageFixture.Start();
+        new SceneObject("router").AddComponent<MsgCenter>();
+        Receiver sound = new SceneObject("s").AddComponent<Receiver>(), ui = new SceneObject("u").AddComponent<Receiver>();
+        AudioManager.Instance.RegisMsg(sound, 3001);
+        UIManager.Instance.RegisMsg(ui, UIMsg.BetViewAddbet);
+
+        GameManager.Instance.SendMsg(new MsgBase(3001));
+        AudioManager.Instance.SendMsg(new MsgBase(UIMsg.BetViewAddbet));
+        UIManager.Instance.SendMsg(new MsgBase(3001));
+
+        Assert.Equal([":3001", ":3001"], sound.Got);
+        Assert.Equal([":9008"], ui.Got);
     }
 }

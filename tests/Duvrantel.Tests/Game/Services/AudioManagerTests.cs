@@ -108,13 +108,23 @@ public sealed class AudioManagerTests : DataStoreTest
         AudioManager.ConnectSceneMusic();
         try
         {
-            ScenesManager.PlaySceneMusic!("lv1_bgm");
-            ScenesManager.PlaySceneMusic!("no_such_bgm");
+            ScenesManager.PlaySceneMusic!(ScenesManager.GetBgAudiobySceneName("Level1"));
             Assert.Equal(["Audios/BGM/lv1_bgm"], _sound.Playing.Select(v => v.Clip));
         }
         finally
         {
             ScenesManager.PlaySceneMusic = null;
         }
+    }
+
+    [Fact]
+    public void A_rising_balance_plays_the_coin_sound_and_a_falling_one_plays_nothing()
+    {
+        AudioManager.ConnectRecordSounds();
+        User.m_Balances -= 10;
+        User.m_Balances = User.m_Balances;
+        Assert.Empty(_sound.Voices);
+        User.m_Balances += 10;
+        Assert.Equal(["Audios/Common/coin"], _sound.Playing.Select(v => v.Clip));
     }
 }

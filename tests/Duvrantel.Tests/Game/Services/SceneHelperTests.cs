@@ -84,6 +84,19 @@ public sealed class SceneHelperTests
     }
 
     [Fact]
+    public void A_launched_effect_starts_where_its_target_is()
+    {
+        var target = new SceneObject("target");
+        target.Node.Position = new Vector2(40, -25);
+        var effect = new SceneObject("effect").AddComponent<Duvrantel.Stage.Particles.ParticleEmitter>();
+        effect.Stop();
+        effect.PlayParticle(target.Node);
+        Assert.Equal(target.Node.WorldPosition, effect.Node.WorldPosition);
+        Assert.True(effect.IsPlaying);
+        ((Duvrantel.Stage.Particles.ParticleEmitter?)null).PlayParticle(target.Node);
+    }
+
+    [Fact]
     public void Clones_keep_the_template_placement_under_the_parent_and_children_go_last_first()
     {
         var template = new SceneObject("cell");
