@@ -66,6 +66,10 @@ public static class MachineBuilder
         }
         machine.reels = reels;
         machine.layout.Refresh(config, screen, reels);
+        // A machine with a separate play mode gives every cell its own one-cell reel.
+        if (new[] { machine.modes.defaultMode, machine.modes.freeSpinMode, machine.modes.bonusMode }.Any(m => m.isSeparate))
+            foreach (var reel in reels)
+                AttachReel.AttachTo(reel);
         return machine;
     }
 

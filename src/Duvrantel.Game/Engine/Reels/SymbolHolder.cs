@@ -39,6 +39,9 @@ public sealed class SymbolHolder : Component, ISymbolCell
     public Image? ghostImage;
 
     public Reel? reel;
+
+    /// <summary>The cell's own one-cell reel for separate play modes, or none.</summary>
+    public AttachReel? attachReel;
     public int symbolIndex;
 
     /// <summary>The cell that draws this cell's symbol: itself, or the lowest cell of a tall symbol's run.</summary>

@@ -19,10 +19,7 @@ public partial class CustomSlot1
         var last = info.lastMode?.m_slotModeType ?? SlotModeType.Default;
         var now = CurrentModeType;
         if (now is SlotModeType.Default or SlotModeType.Free)
-        {
-            foreach (var reel in reels)
-                reel.IsLock = false;
-        }
+            ReleaseAllReels();
         if (now == SlotModeType.Bonus)
             EnterBonus();
         else if (last == SlotModeType.Bonus)
