@@ -74,7 +74,10 @@ public partial class CustomSlot1
             AddEvent(UpdateSymbol(cell, bonusCells), this);
     }
 
-    /// <summary>Lifts the bonus symbol one level (up to the game's target) and redraws its cells with it.</summary>
+    /// <summary>
+    /// Lifts the bonus symbol one level (up to the game's target): the Update cell bursts and the bonus cells turn
+    /// over; then they show the symbol they now hold.
+    /// </summary>
     public IEnumerator UpdateSymbol(SymbolHolder updateCell, List<SymbolHolder> bonusCells)
     {
         if (HitBonusSymbol is { } s && Data is { } data && s.level < data.targetSymbol.level)
@@ -83,13 +86,22 @@ public partial class CustomSlot1
                 .FirstOrDefault(c => c.level == s.level + 1);
             if (next != null)
                 HitBonusSymbol = next;
+            updateCell.PlayAnimation(Level1Animations.Update);
+            foreach (var cell in bonusCells)
+            {
+                cell.SetAnimatorController(changeAnima);
+                cell.PlayAnimation(Level1Animations.Change);
+            }
             AudioManager.Instance.PlayAudio(AudioName.line, AudioManager.CommonFolder);
             yield return Wait.Seconds(1.4f);
         }
         if (HitBonusSymbol is { } now)
         {
             foreach (var cell in bonusCells)
+            {
+                cell.SetAnimatorController(null);
                 cell.SetHodlerSymbol(now);
+            }
         }
         yield return Wait.Seconds(1f);
     }
