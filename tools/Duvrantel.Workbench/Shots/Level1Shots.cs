@@ -64,6 +64,11 @@ internal static class Level1Shots
             var slot = Machine(host);
             host.RunUntil(() => slot.Data is { RoundIndex: >= 2 } && slot.IsStateIdle, 60);
         }, SettleSeconds: 0.3f);
+        yield return new ShotCase("Level1StampsPanel", Scene, host =>
+        {
+            host.RunUntil(() => Machine(host).isIdle, 10);
+            host.Tap("btn_StampsCollect");
+        }, SettleSeconds: 0.9f);
         yield return new ShotCase("Level1CongratsBonus", Scene, host =>
             UIPanelManager.Instance.PushPanel(UIPanelType.Level1_CongratsPanel, new DataBase<CongratsPanel.CongratsPanelData>(
                 new CongratsPanel.CongratsPanelData(CongratsPanel.TitleType.bonuse, 52_500_000))), SettleSeconds: 1.2f);

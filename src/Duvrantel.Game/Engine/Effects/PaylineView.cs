@@ -71,6 +71,7 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
             icon.RaycastTarget = false;
             icon.Color = Color.Clear;
             view.image = icon;
+            obj.Node.AnchorMin = obj.Node.AnchorMax = new Vector2(0.5f, 0.5f);
             obj.Node.SizeDelta = new Vector2(BodyWidth * 4, BodyWidth * 4);
             line.view = view;
         }
@@ -87,13 +88,23 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
         return new Vector2(x, y);
     }
 
-    /// <summary>The trail's points: one a cell, and a short lead in and out past the first and last cell's centre.</summary>
-    public Vector2[] PathPoints()
+    /// <summary>
+    /// The trail's points in <paramref name="space"/> (a layer-sized object; none for the layer itself): the centre
+    /// of each cell on the path where it stands now, so the trail follows any machine's own placing of its reels,
+    /// and a short lead in and out past the first and last one.
+    /// </summary>
+    public Vector2[] PathPoints(SceneObject? space = null)
     {
         var paths = _line.paths ?? [];
+        Matrix3x2.Invert((space ?? _layer).Node.WorldMatrix, out var toLocal);
         var points = new List<Vector2>(paths.Length + 2);
         for (var i = 0; i < paths.Length; i++)
-            points.Add(CellCentre(i + _line.beginReelIndex, paths[i]));
+        {
+            var reel = i + _line.beginReelIndex;
+            points.Add(_line.slot?.GetCell(paths[i], reel) is SymbolHolder cell
+                ? Vector2.Transform(cell.Node.WorldPosition, toLocal)
+                : CellCentre(reel, paths[i]));
+        }
         if (points.Count == 0)
             return [];
         var lead = new Vector2(_layout.Pitch.X * 0.45f, 0);
@@ -104,8 +115,8 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
 
     private void PlaceIcon()
     {
-        if (_line.paths is [var first, ..])
-            Node.Position = CellCentre(_line.beginReelIndex, first) - new Vector2(_layout.Pitch.X * 0.45f, 0);
+        if (PathPoints() is [var start, ..])
+            Node.Position = start;
     }
 
     /// <summary>
@@ -120,7 +131,7 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
         var group = trail.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
         group.Alpha = 0;
-        var points = PathPoints();
+        var points = PathPoints(trail);
         Stroke(trail, "Halo", points, HaloWidth, gradientColor.WithAlpha(0.3f));
         Stroke(trail, "Edge", points, EdgeWidth, Color.Hex("#1a0610").WithAlpha(0.9f));
         Stroke(trail, "Body", points, BodyWidth, gradientColor);

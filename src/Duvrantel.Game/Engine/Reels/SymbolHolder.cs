@@ -252,6 +252,9 @@ public sealed class SymbolHolder : Component, ISymbolCell
     public Tween HighlightBorder(float duration)
     {
         var skin = reel?.Host.Skin;
+        // A machine without a frame picture shows none, rather than a bare white square over the cell.
+        if (skin?.symbolBorder == null)
+            return Tween.Delay(Math.Max(0.01f, duration)).SetLink(this);
         var parent = symbolImage?.Owner ?? Owner;
         var frame = new SceneObject("HighlightBorder", parent);
         frame.Node.Stretch(-(skin?.borderInset ?? 0));
