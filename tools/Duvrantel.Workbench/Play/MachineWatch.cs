@@ -96,9 +96,13 @@ internal sealed class MachineWatch
             var offset = reel.manipulation?.rowOffset ?? 0;
             for (var row = 0; row < rows; row++)
             {
-                visible[row][reel.index] = reel.GetVisibleSymbolHolder(row).symbol?.name;
+                var cell = reel.GetVisibleSymbolHolder(row);
+                visible[row][reel.index] = cell.symbol?.name;
                 var k = row - offset;
                 targets[row][reel.index] = drawn is not null && k >= 0 && k < drawn.Length ? drawn[k]?.name : null;
+                // A cell spinning on its own reel was drawn its own target.
+                if (withTargets && _slot.currentMode.isSeparate && cell.attachReel?.manipulation?.symbols is [var own, ..])
+                    targets[row][reel.index] = own?.name;
             }
         }
         var lines = _slot.lineManager.lines.Where(l => l.isLineEnabled).Select(l => l.order).ToArray();

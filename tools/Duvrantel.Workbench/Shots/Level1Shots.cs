@@ -12,6 +12,7 @@ internal static class Level1Shots
     private static readonly string[] NoWin = ["L1 M2 L3", "M3 L2 H3", "L2 H2 M1", "H3 M3 L1", "M2 L3 H2"];
     private static readonly string[] LineWin = ["H1 M2 L3", "H1 L2 H3", "Wild L2 M1", "H1 M3 L1", "M2 L3 H2"];
     private static readonly string[] Scatters = ["Scatter M2 L3", "M3 L2 H3", "L2 Scatter M1", "H3 M3 L1", "M2 L3 Scatter"];
+    private static readonly string[] VLine = ["M1 L2 L3", "H3 M1 L1", "L2 H2 M1", "L3 M1 H2", "M1 L3 L1"];
     private static readonly string[] BonusLine = ["L1 M2 L3", "M3 M1 H3", "L2 M1 L3", "H3 M1 L1", "M2 L3 H2"];
 
     public static IEnumerable<ShotCase> All()
@@ -19,6 +20,28 @@ internal static class Level1Shots
         yield return new ShotCase("Level1AtRest", Scene);
         yield return new ShotCase("Level1MidSpin", Scene, host => Spin(host, NoWin), SettleSeconds: 1.6f);
         yield return new ShotCase("Level1LineWin", Scene, host => SpinToRest(host, LineWin), SettleSeconds: 0.5f);
+        yield return new ShotCase("Level1VLineWin", Scene, host => SpinToRest(host, VLine), SettleSeconds: 0.55f);
+        yield return new ShotCase("Level1ScatterRing", Scene, host =>
+        {
+            SpinToRest(host, Scatters);
+            var slot = Machine(host);
+            host.RunUntil(() => slot.reels[2].GetVisibleSymbolHolder(1).animator?.IsInState(Level1Animations.Scatter) == true, 20);
+        }, SettleSeconds: 0.3f);
+        yield return new ShotCase("Level1BonusSpinning", Scene, host =>
+        {
+            SpinToRest(host, BonusLine);
+            var slot = Machine(host);
+            host.RunUntil(() => slot.Data is { RoundIndex: >= 2 } && slot.state == Game.Engine.Controller.SlotType.Spinning, 60);
+        }, SettleSeconds: 0.5f);
+        yield return new ShotCase("Level1BonusUpgrade", Scene, host =>
+        {
+            SpinToRest(host, BonusLine);
+            var slot = Machine(host);
+            host.RunUntil(() => slot.Data != null, 20);
+            // The first bonus round lands an Update cell in the top corner.
+            slot.Data!.mResultList[0][0][0] = CustomSlot1.UpdateSymbolName;
+            host.RunUntil(() => slot.HitBonusSymbol is { name: not "M1" }, 60);
+        }, SettleSeconds: 0.45f);
         yield return new ShotCase("Level1FreePanel", Scene, host =>
         {
             SpinToRest(host, Scatters);
@@ -41,6 +64,11 @@ internal static class Level1Shots
             var slot = Machine(host);
             host.RunUntil(() => slot.Data is { RoundIndex: >= 2 } && slot.IsStateIdle, 60);
         }, SettleSeconds: 0.3f);
+        yield return new ShotCase("Level1StampsPanel", Scene, host =>
+        {
+            host.RunUntil(() => Machine(host).isIdle, 10);
+            host.Tap("btn_StampsCollect");
+        }, SettleSeconds: 0.9f);
         yield return new ShotCase("Level1CongratsBonus", Scene, host =>
             UIPanelManager.Instance.PushPanel(UIPanelType.Level1_CongratsPanel, new DataBase<CongratsPanel.CongratsPanelData>(
                 new CongratsPanel.CongratsPanelData(CongratsPanel.TitleType.bonuse, 52_500_000))), SettleSeconds: 1.2f);

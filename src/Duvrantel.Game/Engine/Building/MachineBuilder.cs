@@ -1,6 +1,7 @@
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Engine.Definitions;
+using Duvrantel.Game.Engine.Effects;
 using Duvrantel.Game.Engine.Modes;
 using Duvrantel.Game.Engine.Reels;
 using Duvrantel.Stage;
@@ -16,6 +17,9 @@ namespace Duvrantel.Game.Engine.Building;
 /// </summary>
 public static class MachineBuilder
 {
+    /// <summary>The glow that marks a payline's first cell while it shows.</summary>
+    public const string PaylineMarker = "common/glow";
+
     /// <summary>Builds machine <typeparamref name="T"/> under <paramref name="parent"/>; it starts on the next frame.</summary>
     public static T Build<T>(SceneObject parent, MachineDefinition definition, MachineLayout layout) where T : CustomSlot, new()
     {
@@ -66,6 +70,16 @@ public static class MachineBuilder
         }
         machine.reels = reels;
         machine.layout.Refresh(config, screen, reels);
+        // The paylines are drawn over the reels and the lifted cells, under the frame.
+        var lineLayer = new SceneObject("Lines", root);
+        lineLayer.Node.Position = layout.WindowCentre;
+        lineLayer.Node.SizeDelta = screen.Node.SizeDelta;
+        PaylineView.AttachAll(machine.lineManager.lines, lineLayer, machine.layout, config, machine.effects,
+            Director.Current.Resources.Sprite(PaylineMarker));
+        // A machine with a separate play mode gives every cell its own one-cell reel.
+        if (new[] { machine.modes.defaultMode, machine.modes.freeSpinMode, machine.modes.bonusMode }.Any(m => m.isSeparate))
+            foreach (var reel in reels)
+                AttachReel.AttachTo(reel);
         return machine;
     }
 

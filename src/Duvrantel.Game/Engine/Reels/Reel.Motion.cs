@@ -38,7 +38,11 @@ public sealed partial class Reel
 
     public void Spin()
     {
-        if (!islock)
+        if (Separate)
+        {
+            SpinCells();
+        }
+        else if (!islock)
         {
             foreach (var h in holders)
                 h.ReturnToReel();
@@ -54,6 +58,12 @@ public sealed partial class Reel
 
     public void Stop()
     {
+        if (Separate)
+        {
+            if (isSpinning && _cellStops == null)
+                _cellStops = StartRoutine(StopCellsOneByOne());
+            return;
+        }
         if (islock)
         {
             OnAllHoldersStopped();
@@ -149,6 +159,7 @@ public sealed partial class Reel
         isSpinning = false;
         spinHolders = false;
         RefreshRows();
+        Rested?.Invoke();
     }
 
     protected override void OnFrame()

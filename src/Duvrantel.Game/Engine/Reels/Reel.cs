@@ -49,8 +49,14 @@ public sealed partial class Reel : Component, IStripReel
     /// <summary>The strip; the catalogue's symbol objects, written in place.</summary>
     public Symbol?[] symbols { get; set; } = [];
 
-    /// <summary>One-cell reels carried by the cells; this machine's reels carry none.</summary>
-    public IEnumerable<IStripReel> AttachReels => [];
+    /// <summary>The inner reels of the one-cell reels the cells carry, top cell first.</summary>
+    public IEnumerable<IStripReel> AttachReels => holders.Select(h => h.attachReel?.reel).OfType<Reel>();
+
+    /// <summary>Called once the reel is at rest after a stop; the one-cell reel hands its symbol to its cell.</summary>
+    internal Action? Rested;
+
+    /// <summary>In a separate play mode the cells spin their own reels and this one stands still.</summary>
+    private bool Separate => Host.CurrentMode.isSeparate && Host is not AttachReel;
 
     /// <summary>Strip index of the top cell; -1 before the cells are numbered.</summary>
     public int lastSymbol = -1;
@@ -120,17 +126,50 @@ public sealed partial class Reel : Component, IStripReel
         RefreshRows();
         for (var i = holders.Count - 1; i >= 0; i--)
             RefreshMultiRowImage(i);
+        foreach (var cell in holders)
+        {
+            if (cell.attachReel is not { } attach)
+                continue;
+            attach.Validate();
+            attach.SetActive(false);
+        }
     }
 
-    public void SetManipulations(Symbol?[]? desiredSymbols, int desiredIndex, int rowOffset) =>
+    /// <summary>
+    /// The stop targets, first on visible row <paramref name="rowOffset"/>. In a separate play mode each target
+    /// goes to the one-cell reel of the cell on its row, and this reel keeps its own.
+    /// </summary>
+    public void SetManipulations(Symbol?[]? desiredSymbols, int desiredIndex, int rowOffset)
+    {
+        if (Separate)
+        {
+            var top = Host.Config.attachReel.hiddenTopRows;
+            for (var i = 0; desiredSymbols != null && i < desiredSymbols.Length; i++)
+            {
+                var at = rowOffset + i + top;
+                if (at >= 0 && at < holders.Count && holders[at].attachReel is { } attach)
+                    attach.SetManipulation(desiredSymbols[i], desiredIndex, rowOffset);
+            }
+            return;
+        }
         manipulation = desiredSymbols == null
             ? null
             : new Manipulation { symbols = (Symbol?[])desiredSymbols.Clone(), targetIndex = desiredIndex, rowOffset = rowOffset };
+    }
 
     public void SetManipulation(Symbol? desiredSymbol, int desiredIndex, int rowOffset) =>
         manipulation = new Manipulation { symbols = [desiredSymbol], targetIndex = desiredIndex, rowOffset = rowOffset };
 
-    public void ClearManipulation() => manipulation = null;
+    public void ClearManipulation()
+    {
+        if (!Separate)
+        {
+            manipulation = null;
+            return;
+        }
+        foreach (var cell in holders)
+            cell.attachReel?.ClearManipulation();
+    }
 
     public void StopAt(Symbol desiredSymbol, int rowOffset)
     {

@@ -1,5 +1,6 @@
 using Duvrantel.Game.Engine.Symbols;
 using Duvrantel.Stage;
+using Duvrantel.Stage.Animation;
 using Duvrantel.Stage.Drawing;
 
 namespace Duvrantel.Game.Engine.Reels;
@@ -22,6 +23,11 @@ public sealed class SymbolCatalogueSource : ISymbolSource
     }
 
     public SymbolManager Catalogue { get; }
+
+    /// <summary>The animation states of the symbols that have them, by symbol name.</summary>
+    public Dictionary<string, AnimatorController> Animators { get; } = new(StringComparer.Ordinal);
+
+    public AnimatorController? GetAnimator(Symbol symbol) => Animators.GetValueOrDefault(symbol.name);
 
     public Symbol? GetSymbol(string name) => Catalogue.GetSymbol(name);
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Duvrantel.Game.Engine.Lines;
 using Duvrantel.Game.Engine.Symbols;
 using Duvrantel.Stage;
+using Duvrantel.Stage.Animation;
 using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.Tweens;
@@ -39,10 +40,19 @@ public sealed class SymbolHolder : Component, ISymbolCell
     public Image? ghostImage;
 
     public Reel? reel;
+
+    /// <summary>The cell's own one-cell reel for separate play modes, or none.</summary>
+    public AttachReel? attachReel;
     public int symbolIndex;
 
     /// <summary>The cell that draws this cell's symbol: itself, or the lowest cell of a tall symbol's run.</summary>
     public SymbolHolder Self = null!;
+
+    /// <summary>Plays the symbol's animations on the symbol image; made when a cell first gets a controller.</summary>
+    public Animator? animator;
+
+    /// <summary>Pictures on the symbol image that animations light; they are dark whenever no animation plays.</summary>
+    public readonly List<Graphic> decorations = [];
 
     public SymbolStretchType mStretchType = SymbolStretchType.Stretch;
     public readonly Signal OnRefreshImage = new();
@@ -150,6 +160,42 @@ public sealed class SymbolHolder : Component, ISymbolCell
         if (ghostImage != null)
             ghostImage.Sprite = symbolImage?.Sprite;
         OnRefreshImage.Invoke();
+        SetAnimatorController(symbols.GetAnimator(name));
+    }
+
+    /// <summary>
+    /// Gives the cell's animator a controller (none stops it). A change always leaves the symbol image upright and
+    /// at its size and the decorations dark, however far the animation before had come.
+    /// </summary>
+    public void SetAnimatorController(AnimatorController? controller)
+    {
+        if (symbolImage == null || (animator == null && controller == null))
+            return;
+        animator ??= symbolImage.Owner.AddComponent<Animator>();
+        if (ReferenceEquals(animator.Controller, controller))
+            return;
+        animator.Controller = controller;
+        ResetPose();
+    }
+
+    /// <summary>Plays an animation state of the cell's controller; a cell without one plays nothing.</summary>
+    public void PlayAnimation(string state)
+    {
+        if (animator?.Controller?.Find(state) != null)
+            animator.Play(state);
+    }
+
+    private void ResetPose()
+    {
+        if (symbolImage != null && _lifts == 0)
+        {
+            symbolImage.Node.Scale = Vector2.One;
+            symbolImage.Node.Rotation = 0;
+            symbolImage.Node.Flip = 0;
+            _blur = -1;
+        }
+        foreach (var d in decorations)
+            d.Alpha = 0;
     }
 
     /// <summary>Points the cell at the reel's next strip entry, as a reel does when it recycles it.</summary>
@@ -206,6 +252,9 @@ public sealed class SymbolHolder : Component, ISymbolCell
     public Tween HighlightBorder(float duration)
     {
         var skin = reel?.Host.Skin;
+        // A machine without a frame picture shows none, rather than a bare white square over the cell.
+        if (skin?.symbolBorder == null)
+            return Tween.Delay(Math.Max(0.01f, duration)).SetLink(this);
         var parent = symbolImage?.Owner ?? Owner;
         var frame = new SceneObject("HighlightBorder", parent);
         frame.Node.Stretch(-(skin?.borderInset ?? 0));
@@ -257,6 +306,7 @@ public sealed class SymbolHolder : Component, ISymbolCell
         {
             symbolImage.Node.Scale = Vector2.One;
             symbolImage.Node.Rotation = 0;
+            symbolImage.Node.Flip = 0;
         }
         _blur = -1;
         SetBlur(0);

@@ -17,8 +17,8 @@ public partial class CustomSlot1
     private readonly HashSet<string> _bonusStrip = new(StringComparer.Ordinal);
 
     /// <summary>
-    /// A bonus round lands the next precomputed round. A reel whose three cells all hold the bonus symbol stays
-    /// still; the others show only the round cells, the blank and the bonus symbol while they spin.
+    /// A bonus round lands the next precomputed round: every visible cell's own reel gets its cell of the round,
+    /// and the cells that still spin show only the round cells, the blank and the bonus symbol on the way.
     /// </summary>
     private void SetBonusManipulation()
     {
@@ -31,13 +31,19 @@ public partial class CustomSlot1
         var blank = symbolManager.GetSymbol(BlankSymbol);
         foreach (var reel in reels)
         {
-            reel.SetManipulations(symbolManager.GetSymbol([.. round[reel.index]]), 0, 0);
-            if (reel.IsLock)
-                continue;
-            for (var i = 0; i < reel.symbols.Length; i++)
+            for (var row = 0; row < config.visibleRows; row++)
             {
-                if (reel.symbols[i] is not { } s || !_bonusStrip.Contains(s.name))
-                    reel.symbols[i] = blank;
+                if (reel.GetVisibleSymbolHolder(row).attachReel is not { } cell)
+                    continue;
+                cell.SetManipulations([symbolManager.GetSymbol(round[reel.index][row])], 0, 0);
+                if (cell.IsLock)
+                    continue;
+                var strip = cell.reel.symbols;
+                for (var i = 0; i < strip.Length; i++)
+                {
+                    if (strip[i] is not { } s || !_bonusStrip.Contains(s.name))
+                        strip[i] = blank;
+                }
             }
         }
     }
@@ -68,7 +74,10 @@ public partial class CustomSlot1
             AddEvent(UpdateSymbol(cell, bonusCells), this);
     }
 
-    /// <summary>Lifts the bonus symbol one level (up to the game's target) and redraws its cells with it.</summary>
+    /// <summary>
+    /// Lifts the bonus symbol one level (up to the game's target): the Update cell bursts and the bonus cells turn
+    /// over; then they show the symbol they now hold.
+    /// </summary>
     public IEnumerator UpdateSymbol(SymbolHolder updateCell, List<SymbolHolder> bonusCells)
     {
         if (HitBonusSymbol is { } s && Data is { } data && s.level < data.targetSymbol.level)
@@ -77,13 +86,22 @@ public partial class CustomSlot1
                 .FirstOrDefault(c => c.level == s.level + 1);
             if (next != null)
                 HitBonusSymbol = next;
+            updateCell.PlayAnimation(Level1Animations.Update);
+            foreach (var cell in bonusCells)
+            {
+                cell.SetAnimatorController(changeAnima);
+                cell.PlayAnimation(Level1Animations.Change);
+            }
             AudioManager.Instance.PlayAudio(AudioName.line, AudioManager.CommonFolder);
             yield return Wait.Seconds(1.4f);
         }
         if (HitBonusSymbol is { } now)
         {
             foreach (var cell in bonusCells)
+            {
+                cell.SetAnimatorController(null);
                 cell.SetHodlerSymbol(now);
+            }
         }
         yield return Wait.Seconds(1f);
     }
@@ -104,18 +122,13 @@ public partial class CustomSlot1
             return;
         var name = HitBonusSymbol?.name;
         var count = 0;
-        foreach (var reel in reels)
+        foreach (var cell in GetVisibleHoldersOfRow())
         {
-            var all = true;
-            for (var row = 0; row < config.visibleRows; row++)
-            {
-                if (reel.GetVisibleSymbolHolder(row).symbol?.name == name)
-                    count++;
-                else
-                    all = false;
-            }
-            if (all)
-                reel.IsLock = true;
+            if (cell.symbol?.name != name)
+                continue;
+            count++;
+            if (cell.attachReel is { } own)
+                own.IsLock = true;
         }
         ladder.CurSlotBonusHitSymbolNum = count;
         ladder.CurFileType = UpdateBonusWinner.TierOf(count);
@@ -148,8 +161,37 @@ public partial class CustomSlot1
         }
     }
 
+    /// <summary>The three cells of the bonus line and every hidden cell stay still for the whole bonus game.</summary>
+    private void HoldBonusLine()
+    {
+        foreach (var reel in reels)
+        {
+            for (var i = 0; i < reel.holders.Count; i++)
+            {
+                var visible = i - config.hiddenTopRows;
+                var hidden = !config.isRowValid(i);
+                var onBonusLine = visible == 1 && reel.index is >= 1 and <= 3;
+                if ((hidden || onBonusLine) && reel.holders[i].attachReel is { } own)
+                    own.IsLock = true;
+            }
+        }
+    }
+
+    /// <summary>Every reel and every cell's own reel moves again.</summary>
+    private void ReleaseAllReels()
+    {
+        foreach (var reel in reels)
+        {
+            reel.IsLock = false;
+            foreach (var cell in reel.holders)
+                if (cell.attachReel is { } own)
+                    own.IsLock = false;
+        }
+    }
+
     private void EnterBonus()
     {
+        HoldBonusLine();
         if (bonusWinnerBalancePanel is { } ladder)
         {
             ladder.CurFileType = UpdateBonusWinner.fileType.bonus3_6;

@@ -19,10 +19,7 @@ public partial class CustomSlot1
         var last = info.lastMode?.m_slotModeType ?? SlotModeType.Default;
         var now = CurrentModeType;
         if (now is SlotModeType.Default or SlotModeType.Free)
-        {
-            foreach (var reel in reels)
-                reel.IsLock = false;
-        }
+            ReleaseAllReels();
         if (now == SlotModeType.Bonus)
             EnterBonus();
         else if (last == SlotModeType.Bonus)
@@ -34,12 +31,18 @@ public partial class CustomSlot1
                 new CongratsPanel.CongratsPanelData(CongratsPanel.TitleType.free, mUserInfo.m_RoundTotalWinBalance)));
     }
 
-    // The free-spin panel comes only when a scatter stands on the middle row of reels 2 to 4.
+    // The scatters on the middle row of reels 2 to 4 ring in the free spins; the panel comes only after one of them.
     private void AnnounceFreeSpins()
     {
         var any = false;
         for (var reel = 1; reel <= 3; reel++)
-            any |= reels[reel].GetVisibleSymbolHolder(1).symbol?.name == ScatterSymbol;
+        {
+            var cell = reels[reel].GetVisibleSymbolHolder(1);
+            if (cell.symbol?.name != ScatterSymbol)
+                continue;
+            cell.PlayAnimation(Level1Animations.Scatter);
+            any = true;
+        }
         if (any)
             AddEvent(CommonHelper.IEtimeWait(ScatterShowSeconds, () => UIPanelManager.Instance.PushPanel(UIPanelType.Level1_FreePanel)), this);
     }

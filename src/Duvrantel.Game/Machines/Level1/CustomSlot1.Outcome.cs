@@ -18,6 +18,9 @@ public partial class CustomSlot1
         Util.Debug.LogWarning("==========================SetManipulation=====================");
         var bonus = CurrentModeType == SlotModeType.Bonus;
         lineManager.SwitchLine(BonusLineOrder, !bonus, true, false);
+        // A level change may have lent the cells its states; they go back to their own symbol's.
+        foreach (var cell in GetVisibleHoldersOfRow())
+            cell.SetAnimatorController(null);
         if (bonus)
         {
             SetBonusManipulation();

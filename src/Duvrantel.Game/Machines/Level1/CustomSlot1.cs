@@ -4,6 +4,8 @@ using Duvrantel.Game.Engine.Definitions;
 using Duvrantel.Game.Engine.Symbols;
 using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Game.Util;
+using Duvrantel.Stage.Animation;
+using Duvrantel.Stage.Tweens;
 
 namespace Duvrantel.Game.Machines.Level1;
 
@@ -38,10 +40,19 @@ public partial class CustomSlot1 : CustomSlot, IBarMachine, ILadderMachine, IBon
 
     public string? HitBonusSymbolName => HitBonusSymbol?.name;
 
+    /// <summary>The states lent to the bonus cells while the bonus symbol changes; set by the scene.</summary>
+    public AnimatorController? changeAnima { get; set; }
+
+    public static readonly int ScatterAnimaHash = AnimatorController.Hash(Level1Animations.Scatter);
+    public static readonly int UpdateAnimaHash = AnimatorController.Hash(Level1Animations.Update);
+    public static readonly int ChangeAnimaHash = AnimatorController.Hash(Level1Animations.Change);
+
     protected override void OnStart()
     {
         m_SymbolNamsMap = MachineParts.CreateSymbolIds(Definition);
         effects.lineHitEffect.displayAsPlayback = true;
+        // A winning line glows up and fades rather than flickers, so its path reads over the pulsing cells.
+        effects.lineHitEffect.pathColorEase = Ease.OutCubic;
         base.OnStart();
         bonusWinnerBalancePanel?.Validate(this);
         SpinNumText?.Initialized(0);

@@ -34,6 +34,7 @@ public static class Level1SceneBuilder
         _ = frame;
         machine.Definition = definition;
         machine.skin.symbolBorder = UiKit.Sprite(Group + "/cell_highlight");
+        Level1Animations.Apply(machine);
         MachineSceneKit.Logo(root, layout);
         machine.bonusWinnerBalancePanel = Level1LadderBuilder.Build(root, layout);
         machine.SpinNumText = SpinsLeft(root, layout);

@@ -16,6 +16,17 @@ public sealed class btn_OddsTable : SlotBtnBase
     }
 }
 
+/// <summary>Opens the stamp album; in a machine scene the round waits until it closes.</summary>
+public sealed class btn_StampsCollect : SlotBtnBase
+{
+    public override void OnClickComplete()
+    {
+        base.OnClickComplete();
+        PlayClick(AudioName.click);
+        UIPanelManager.Instance.PushPanel(UIPanelType.StampsCollectPanel);
+    }
+}
+
 /// <summary>Opens the settings.</summary>
 public sealed class btn_setup : SlotBtnBase
 {

@@ -28,6 +28,7 @@ public static class MachineBar
         var balance = UiKit.Frame(top, "BalanceField", "ui/field", new Vector2(40, -4), new Vector2(500, 76)).Owner;
         bar.balanceCoinsTitle = UiKit.Picture(balance, "Coin", "common/coin", new Vector2(-244, 2), new Vector2(84, 84)).Owner;
         bar.balanceView = FitLabel(balance, "Balance", TextStyle.Amount, new Vector2(24, 2), new Vector2(400, 60));
+        UiKit.IconButton(top, "btn_StampsCollect", "ui/icon_stamps", new Vector2(660, -4), new Vector2(96, 96)).Owner.AddComponent<btn_StampsCollect>();
         bar.oddsTabel = UiKit.IconButton(top, "btn_OddsTable", "ui/icon_info", new Vector2(770, -4), new Vector2(96, 96)).Owner.AddComponent<btn_OddsTable>();
         bar.setup = UiKit.IconButton(top, "btn_setup", "ui/icon_settings", new Vector2(880, -4), new Vector2(96, 96)).Owner.AddComponent<btn_setup>();
 

@@ -20,6 +20,7 @@ public static class MachinePanels
         resources.RegisterTemplate("UIPanel/" + UIPanelType.SettlementPanel, Settlement);
         resources.RegisterTemplate("UIPanel/" + UIPanelType.SettingPanel, Settings);
         resources.RegisterTemplate("UIPanel/" + UIPanelType.OddsPanel, PayTable);
+        resources.RegisterTemplate("UIPanel/" + UIPanelType.StampsCollectPanel, Stamps);
     }
 
     private static SceneObject Root(SceneObject? parent, string name, bool blocks)
@@ -159,6 +160,20 @@ public static class MachinePanels
         close.OnClick.Add(panel.OnClose);
         previous.OnClick.Add(() => panel.Turn(-1));
         next.OnClick.Add(() => panel.Turn(1));
+        return root;
+    }
+
+    private static SceneObject Stamps(SceneObject? parent)
+    {
+        var root = Root(parent, UIPanelType.StampsCollectPanel, blocks: true);
+        var frame = UiKit.Frame(root, "Frame", "ui/panel_frame", new Vector2(0, -10), new Vector2(1560, 860)).Owner;
+        TitlePlate(frame, "Stamp Album", 420);
+        var close = UiKit.IconButton(frame, "btn_close", "ui/btn_close", new Vector2(730, 370));
+        var album = UiKit.Group(frame, "Album", new Vector2(0, -30), new Vector2(1400, 620));
+        var panel = root.AddComponent<StampsCollectPanel>();
+        panel.mClose = close;
+        panel.Draw = () => StampAlbum.Fill(album);
+        close.OnClick.Add(panel.OnClose);
         return root;
     }
 }

@@ -122,7 +122,7 @@ public sealed class PanelStackTests : GameTest
 
     [Theory]
     [InlineData("NoSuchPanel", "no panel named")]
-    [InlineData("StampsCollectPanel", "no template")] // in the panel config, with no builder yet
+    [InlineData("FreePanel", "no template")] // in the panel config, but a machine's own: only its scene holds it
     public void Unknown_names_and_panels_without_a_builder_are_clear_errors(string name, string message)
     {
         StartWithPanels();

@@ -15,7 +15,7 @@ internal sealed class ReelRig
 {
     public static readonly string[] Names = ["H1", "H2", "H3", "M1", "M2", "M3", "L1", "L2", "L3", "Wild"];
 
-    public ReelRig(float frameSeconds, SlotConfig? config = null, int seed = 7)
+    public ReelRig(float frameSeconds, SlotConfig? config = null, int seed = 7, bool attachReels = false)
     {
         Host = StageFixture.Start();
         Host.FrameSeconds = frameSeconds;
@@ -29,6 +29,9 @@ internal sealed class ReelRig
         Source = new SymbolSprites(sprites);
         Set = new ReelSet(Config, layout, Source, canvas);
         Set.ReelStopped.Add(r => StopEases.Add((r.index, Duvrantel.Stage.Time.Elapsed)));
+        if (attachReels)
+            foreach (var reel in Set.Reels)
+                AttachReel.AttachTo(reel);
         // Strips never hold "Scatter", so a Scatter target has to be written in.
         var strips = Enumerable.Range(0, Config.reelLength)
             .Select(r => Enumerable.Range(0, Config.symbolsPerReel).Select(i => (Symbol?)Source[Names[(i * (r + 3)) % Names.Length]]).ToArray())
