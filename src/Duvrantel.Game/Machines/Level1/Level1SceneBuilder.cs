@@ -33,7 +33,6 @@ public static class Level1SceneBuilder
         var (frame, machine) = MachineSceneKit.ReelFrame<CustomSlot1>(root, layout, definition);
         _ = frame;
         machine.Definition = definition;
-        machine.skin.symbolBorder = UiKit.Sprite(Group + "/cell_highlight");
         Level1Animations.Apply(machine);
         MachineSceneKit.Logo(root, layout);
         machine.bonusWinnerBalancePanel = Level1LadderBuilder.Build(root, layout);
@@ -48,8 +47,11 @@ public static class Level1SceneBuilder
     {
         var block = layout.Section("spinsLeftPlate");
         var size = ScreenLayout.Pair(block["size"]);
-        var clip = UiKit.Group(canvas, "SpinsLeftClip", layout.LogoCentre, new Vector2(size.X + 40, size.Y + 40));
+        var clip = UiKit.Group(canvas, "SpinsLeftClip", layout.LogoCentre - new Vector2(0, 24), new Vector2(size.X + 40, size.Y + 40));
         clip.AddComponent<RectMask>();
+        // Drawn at the logo's width, so the plate hides the logo while it is shown.
+        var scale = layout.LogoScale * 600 / size.X;
+        clip.Node.Scale = new Vector2(scale, scale);
         var track = UiKit.Group(clip, "SpinsLeftTrack", new Vector2(0, -CustomSlot1.SpinNumTextShown));
         var plate = UiKit.Picture(track, "SpinNumText", "level1/bonus_spins_plate", new Vector2(0, SpinNumTextAway), size).Owner;
         var field = block["numberField"]!;
