@@ -1,5 +1,6 @@
 using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Engine.Modes;
+using Duvrantel.Stage;
 
 namespace Duvrantel.Tests.Game.Engine.Controller;
 
@@ -57,5 +58,28 @@ public sealed class SpinModeTests : MachineTest
         RunToIdle();
         Assert.Equal(5, stops);
         Assert.Equal(ThreeA, machine.Visible());
+    }
+
+    [Fact]
+    public void An_automatic_spin_keeps_its_start_gaps_and_stops_after_its_spin_time()
+    {
+        var machine = StartMachine(balance: 100_000, bet: 1000);
+        var starts = new List<double>();
+        var states = new List<(SlotType State, double At)>();
+        machine.callbacks.onReelStart.Add(_ => starts.Add(Time.Elapsed));
+        machine.callbacks.onSlotStateChange.Add(() => states.Add((machine.state, Time.Elapsed)));
+        var pressed = Time.Elapsed;
+
+        machine.Play();
+        RunToIdle();
+
+        // Reel k starts 0.1 × k s after the press, Spinning comes with the last start timer, and the stop
+        // 2.1 s after the start sequence has ended (0.5 + 0.8 s): each to within a frame or two.
+        const double frames = 2.5 / 60;
+        Assert.Equal(5, starts.Count);
+        for (var k = 0; k < 5; k++)
+            Assert.InRange(starts[k] - pressed, 0.1 * k - frames, 0.1 * k + frames);
+        Assert.InRange(states.First(s => s.State == SlotType.Spinning).At - pressed, 0.5 - frames, 0.5 + frames);
+        Assert.InRange(states.First(s => s.State == SlotType.SpinStopping).At - pressed, 3.4 - frames, 3.4 + 2 * frames);
     }
 }
