@@ -1,4 +1,5 @@
 using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Design;
 using Duvrantel.Game.Engine.Effects;
 using Duvrantel.Game.Engine.Lines;
 using Duvrantel.Game.Engine.Modes;
@@ -31,6 +32,9 @@ public abstract partial class CustomSlot : Component, ISlotMachine, IReelHost, I
 
     /// <summary>The layer above the grid where hit cells are drawn; none keeps them in their reels.</summary>
     public SceneObject? effectParent;
+
+    /// <summary>The design-time strip generator of this machine; the running game never reads it.</summary>
+    public SymbolGen? symbolGen;
 
     public SceneObject? mainScreen;
 

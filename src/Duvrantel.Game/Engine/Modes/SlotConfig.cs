@@ -4,7 +4,7 @@ namespace Duvrantel.Game.Engine.Modes;
 /// A machine's static configuration: self-start, the grid's visible and hidden rows, reels and strips, the
 /// attached one-cell reels, fast spin and a few switches. The values are the defaults of a new machine.
 /// </summary>
-public sealed class SlotConfig
+public sealed partial class SlotConfig
 {
     /// <summary>How a cell's drawing order changes when it takes the next strip symbol.</summary>
     public enum HolderSortMode

@@ -1,5 +1,7 @@
 using Duvrantel.Game.Engine.Design;
+using Duvrantel.Game.Framework.Pools;
 using Duvrantel.Game.Util;
+using Duvrantel.Stage.Animation;
 
 namespace Duvrantel.Game.Engine.Symbols;
 
@@ -33,11 +35,17 @@ public class Symbol
     /// <summary>Tier of the symbol; a higher level is a better symbol.</summary>
     public int level;
 
+    /// <summary>The animation a cell plays while it shows the symbol; none for a still symbol.</summary>
+    public AnimatorController? animator;
+
     /// <summary>Sprite of the symbol's picture ("group/name").</summary>
     public string? sprite;
 
     /// <summary>Sprite behind the symbol; none leaves the cell's background clear.</summary>
     public string? backgroundSprite;
+
+    /// <summary>The skeletal animation shown for the symbol; none for a symbol without one.</summary>
+    public dragonBase? dragon;
 
     /// <summary>Rows the symbol covers; above 1 it is a multi-row symbol.</summary>
     public int rowSize = 1;
