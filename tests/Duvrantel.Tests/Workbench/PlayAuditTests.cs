@@ -9,6 +9,8 @@ public sealed class PlayAuditTests
     private static readonly MachineDefinition Definition =
         MachineDefinitionLoader.Load(new FileTextResources(Path.Combine(AppContext.BaseDirectory, "resources")), "Level1");
 
+    private static readonly int FiveH1Units = Definition.Symbols.Single(s => s.Name == "H1").Pays[4];
+
     private static readonly int[] AllLines = [.. Enumerable.Range(0, 26)];
 
     private static IReadOnlyList<IReadOnlyList<string?>> Grid(params string[] rows) =>
@@ -17,7 +19,7 @@ public sealed class PlayAuditTests
     private static RoundSight Sight(SlotModeType mode, IReadOnlyList<IReadOnlyList<string?>> visible, long bet = 1000) =>
         new(mode, mode == SlotModeType.Default, bet, visible, visible, AllLines);
 
-    // H1 across the middle row: 500 units on line 0, and the bonus line's chain pays nothing.
+    // H1 across the middle row: five of a kind on line 0, and the bonus line's chain pays nothing.
     private static readonly IReadOnlyList<IReadOnlyList<string?>> MiddleH1 = Grid(
         "L1 L2 L3 M1 M2",
         "H1 H1 H1 H1 H1",
@@ -29,7 +31,7 @@ public sealed class PlayAuditTests
         var audit = new RoundAudit(Definition, new Level1Audit(() => true), 100_000);
         audit.BetTaken(1000);
         audit.RoundAtRest(Sight(SlotModeType.Default, MiddleH1), 1);
-        audit.Settled(100_000 - 1000 + 500 * 1000 / 25, 1);
+        audit.Settled(100_000 - 1000 + FiveH1Units * 1000 / 25, 1);
         Assert.Equal(0, audit.LedgerMismatches);
         Assert.Equal(0, audit.WrongLandings);
     }

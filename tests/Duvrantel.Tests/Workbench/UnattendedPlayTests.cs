@@ -42,4 +42,15 @@ public sealed class UnattendedPlayTests
                 slot.reels[2].GetVisibleSymbolHolder(1).symbol?.name == "M1" ? "M2" : "M1")));
         Assert.True(report.WrongLandings > 0, report.ToText());
     }
+
+    [Fact]
+    public void A_new_player_opens_at_the_bet_the_starting_balance_gives_and_stops_when_the_phase_ends()
+    {
+        var report = UnattendedPlayer.Run(Options(2000, 333) with { NewPlayer = true });
+        Assert.True(!report.HasFaults, report.ToText());
+        Assert.Equal(1000m * report.PaidSpins, report.Bet);
+        Assert.Contains(report.NewPlayerPhase, new[] { "left", "ranDry" });
+        Assert.True(report.PaidSpins < 2000, report.ToText());
+        Assert.False(report.Features.ContainsKey("topUps"));
+    }
 }

@@ -94,7 +94,7 @@ internal sealed class PlayDriver : IPlayerHands
         if (Settled())
         {
             _audit.Settled(User.m_Balances, _watch.Rounds);
-            if (User.m_Balances < User.mCurBet)
+            if (User.m_Balances < User.mCurBet && !_options.NewPlayer)
                 TopUp();
             _clock.TapAt(_spinAt);
             return true;

@@ -21,6 +21,12 @@ public sealed record PlayOptions
     /// <summary>Also presses any button at any moment, leaves and re-enters, and runs out of coins.</summary>
     public bool Reckless { get; init; }
 
+    /// <summary>
+    /// Plays as a player who has just installed: the starting balance, the opening bet it gives and the new-player
+    /// phase, with no top-ups; the run ends when the phase does, when the coins run out or after the spins.
+    /// </summary>
+    public bool NewPlayer { get; init; }
+
     /// <summary>Game seconds a round may take before it counts as stalled.</summary>
     public float StallSeconds { get; init; } = 600;
 

@@ -29,6 +29,16 @@ public sealed record PlayReport
 
     public double HitRate { get; init; }
 
+    /// <summary>Paid spins that won at least 10, 30 and 50 bets, everything they led to included.</summary>
+    public long BigWins { get; init; }
+
+    public long EpicWins { get; init; }
+
+    public long MegaWins { get; init; }
+
+    /// <summary>How a new player's run ended: "left" the new-player phase, "ranDry", or "stillNew"; none for other runs.</summary>
+    public string? NewPlayerPhase { get; init; }
+
     public IReadOnlyDictionary<string, long> Features { get; init; } = new SortedDictionary<string, long>();
 
     public double SpinsPerSecond { get; init; }
@@ -55,6 +65,9 @@ public sealed record PlayReport
         var b = new StringBuilder();
         b.AppendLine(c, $"{Machine}: {PaidSpins} paid spins, {SpinsPerSecond:F0} a second");
         b.AppendLine(c, $"  bet {Bet}, won {Won}, rtp {Rtp * 100:F2}% ± {RtpMargin95 * 100:F2}%, hit rate {HitRate * 100:F2}%");
+        b.AppendLine(c, $"  spins winning 10+ bets {BigWins}, 30+ {EpicWins}, 50+ {MegaWins}");
+        if (NewPlayerPhase is not null)
+            b.AppendLine(c, $"  new player: {NewPlayerPhase}");
         b.AppendLine(c, $"  features: {(Features.Count == 0 ? "none" : string.Join(", ", Features.Select(f => $"{f.Key} {f.Value}")))}");
         b.AppendLine(c, $"  stalls {Stalls}, errors {Errors}, ledger mismatches {LedgerMismatches}, wrong landings {WrongLandings}");
         foreach (var fault in Faults)

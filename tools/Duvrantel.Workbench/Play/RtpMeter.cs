@@ -1,3 +1,5 @@
+using Duvrantel.Game.Screens.Machine;
+
 namespace Duvrantel.Workbench.Play;
 
 /// <summary>
@@ -8,6 +10,9 @@ public sealed class RtpMeter
 {
     private long _spins;
     private long _hits;
+    private long _big;
+    private long _epic;
+    private long _mega;
     private decimal _bet;
     private decimal _won;
     private double _sumB;
@@ -22,12 +27,22 @@ public sealed class RtpMeter
 
     public decimal Won => _won;
 
+    /// <summary>Paid spins whose winnings earned at least the Big, Epic and Mega celebration (by bets won, features included).</summary>
+    public (long Big, long Epic, long Mega) Celebrations => (_big, _epic, _mega);
+
     /// <summary>Adds one paid spin with its bet and the coins it won in the end.</summary>
     public void Add(long bet, long won)
     {
         _spins++;
         if (won > 0)
             _hits++;
+        var times = bet > 0 ? won / bet : 0;
+        if (times >= BigWinChoice.BigRatio)
+            _big++;
+        if (times >= BigWinChoice.EpicRatio)
+            _epic++;
+        if (times >= BigWinChoice.MegaRatio)
+            _mega++;
         _bet += bet;
         _won += won;
         double b = bet, w = won;

@@ -54,9 +54,13 @@ public static class UnattendedPlayer
         try
         {
             driver.Clock.RunUntil(() => slot.isIdle, 30);
+            if (options.NewPlayer)
+                StartAsNewPlayer(slot, user, audit);
             var lastShown = 0L;
             while (watch.PaidSpins < options.Spins)
             {
+                if (options.NewPlayer && driver.Settled() && NewPlayerPhase(user) != "stillNew")
+                    break;
                 if (!driver.Step())
                 {
                     stalls++;
@@ -94,6 +98,10 @@ public static class UnattendedPlayer
             Rtp = audit.Rtp.Rtp,
             RtpMargin95 = audit.Rtp.Margin95,
             HitRate = audit.Rtp.HitRate,
+            BigWins = audit.Rtp.Celebrations.Big,
+            EpicWins = audit.Rtp.Celebrations.Epic,
+            MegaWins = audit.Rtp.Celebrations.Mega,
+            NewPlayerPhase = options.NewPlayer ? NewPlayerPhase(user) : null,
             Features = new SortedDictionary<string, long>(watch.Features),
             SpinsPerSecond = seconds > 0 ? audit.Rtp.PaidSpins / seconds : 0,
             Stalls = stalls,
@@ -103,4 +111,18 @@ public static class UnattendedPlayer
             Faults = [.. audit.Faults],
         };
     }
+
+    // The record a player starts with: the machine then opens at the bet that balance gives.
+    private static void StartAsNewPlayer(CustomSlot slot, UserInfo user, RoundAudit audit)
+    {
+        var before = user.m_Balances;
+        user.m_Balances = UserInfo.PlayerStartingBalance;
+        user.mInitialBalance = UserInfo.PlayerStartingBalance;
+        user.mNewPlayerInfo = new NewPlayerInfo(true);
+        audit.Credited(UserInfo.PlayerStartingBalance - before);
+        slot.btnPanel?.ValidateBetIndex();
+    }
+
+    private static string NewPlayerPhase(UserInfo user) =>
+        !user.mNewPlayerInfo.IsNewPlayer ? "left" : user.m_Balances < user.mCurBet ? "ranDry" : "stillNew";
 }

@@ -7,8 +7,11 @@ public partial class UserInfo
 {
     public const long minLv = 1;
 
+    /// <summary>What a player's new record starts with, outside the developer tools.</summary>
+    public const long PlayerStartingBalance = 100000;
+
     /// <summary>Starting balance of a new record.</summary>
-    public static long StartingBalance => AppConst.DebugMode ? 5000000000000 : 100000;
+    public static long StartingBalance => AppConst.DebugMode ? 5000000000000 : PlayerStartingBalance;
 
     public BuyTimingRewardInfo mBuyTimingRewardInfo;
     public ItemsCollectInfo mItemCollectInfo;

@@ -23,8 +23,9 @@ public sealed class PayCheckTests
         Assert.Equal(
             [(0, "M2", 4, true), (25, "M2", 3, false), (null, "Scatter", 3, false)],
             result.Hits.Select(h => (h.LineOrder, h.Symbol, h.Count, h.Pays)));
-        Assert.Equal(60, result.PaidUnits);
-        Assert.Equal((2400L, 2400L), (result.CoinsPerHit, result.CoinsOnce));
+        var units = Units("M2", 4);
+        Assert.Equal(units, result.PaidUnits);
+        Assert.Equal((units * 1000L / 25, units * 1000L / 25), (result.CoinsPerHit, result.CoinsOnce));
     }
 
     [Fact]
@@ -37,11 +38,17 @@ public sealed class PayCheckTests
             ["H3", "H2", "H1", "M1", "M2"],
         ];
 
-        var result = PayCheck.Check(s_level1, grid, [0, 1], 8, 25);
+        // A bet at which one hit's coins have a fraction of a half or more, so two hits lose a coin apart.
+        var units = Units("L3", 3);
+        var bet = Enumerable.Range(1, 25).First(b => units * b % 25 * 2 >= 25);
+        var result = PayCheck.Check(s_level1, grid, [0, 1], bet, 25);
 
-        Assert.Equal(10, result.PaidUnits);
-        Assert.Equal((2L, 3L), (result.CoinsPerHit, result.CoinsOnce));
+        Assert.Equal(2 * units, result.PaidUnits);
+        Assert.Equal((2L * (units * bet / 25), 2L * units * bet / 25), (result.CoinsPerHit, result.CoinsOnce));
+        Assert.True(result.CoinsPerHit < result.CoinsOnce);
     }
+
+    private static int Units(string symbol, int count) => s_level1.Symbols.Single(s => s.Name == symbol).Pays[count - 1];
 
     [Fact]
     public void The_check_agrees_with_the_machines_hit_evaluation_on_random_grids()

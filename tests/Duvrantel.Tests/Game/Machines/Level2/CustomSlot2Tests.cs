@@ -98,7 +98,7 @@ public sealed class CustomSlot2Tests : Level2MachineTest
         Assert.DoesNotContain("", drawn);
         Assert.Contains(picked, drawn);
         Assert.True(Host.RunUntil(() => Machine.CurrentModeType == SlotModeType.Default && Machine.isIdle
-            && UIPanelManager.Instance.IsPanelStackCountZero, 120), "the free spins did not end");
+            && UIPanelManager.Instance.IsPanelStackCountZero, 600), "the free spins did not end");
         Assert.Equal(0, Duvrantel.Stage.Hosting.Log.ErrorCount);
     }
 

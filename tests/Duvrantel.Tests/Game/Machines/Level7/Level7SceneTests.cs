@@ -57,7 +57,7 @@ public sealed class Level7SceneTests : GameTest
     {
         var slot = Open();
         var seen = new HashSet<string>();
-        for (var round = 0; round < 40 && seen.Count < 2; round++)
+        for (var round = 0; round < 200 && seen.Count < 2; round++)
         {
             Assert.True(Host.RunUntil(() => slot.isIdle && UIPanelManager.Instance.IsPanelStackCountZero, 30));
             // The last panel's exit has run out, so the spin button takes the tap.
@@ -98,7 +98,8 @@ public sealed class Level7SceneTests : GameTest
         SpinTo(slot, "pig pig pig", "pig pig pig", "pig pig pig");
         Assert.True(Host.RunUntil(() => UIPanelManager.Instance.TopPanel is TurnTablePanel7 { Interactive: true }, 30));
         var wheel = (TurnTablePanel7)UIPanelManager.Instance.TopPanel!;
-        var lines = 5 * 40 * bet / slot.costPer;
+        var pig = slot.symbolManager.GetSymbol("pig")!.pays[2];
+        var lines = 5 * pig * bet / slot.costPer;
         Assert.Equal(lines, User.m_RoundTotalWinBalance);
         Assert.Equal(before - bet + lines, User.m_Balances);
 

@@ -46,15 +46,15 @@ public sealed class Level8DrawTests
         Assert.Contains("cell 12", error.Message);
     }
 
-    // Rows from the top, each reel by reel, read along the top line (order 2).
+    // Rows from the top, each reel by reel, read along the top line (order 2); the line pays as the symbol named.
     [Theory]
-    [InlineData("Wild PickOne PickOne PickOne L1", "L1 L2 L3 L4 M1", 2, 100)]
-    [InlineData("H1 OctopusWild OctopusWild OctopusWild H1", "L1 L2 L3 L4 M1", 2, 200)]
-    [InlineData("Wild OctopusWild OctopusWild OctopusWild L4", "L1 L2 L3 L4 M1", 2, 25)]
-    public void Pearls_behind_a_wild_and_octopus_wilds_pay_by_the_definition(string row0, string others, int line, int units)
+    [InlineData("Wild PickOne PickOne PickOne L1", "L1 L2 L3 L4 M1", 2, "PickOne", 4)]
+    [InlineData("H1 OctopusWild OctopusWild OctopusWild H1", "L1 L2 L3 L4 M1", 2, "H1", 5)]
+    [InlineData("Wild OctopusWild OctopusWild OctopusWild L4", "L1 L2 L3 L4 M1", 2, "L4", 5)]
+    public void Pearls_behind_a_wild_and_octopus_wilds_pay_by_the_definition(string row0, string others, int line, string paysAs, int count)
     {
         IReadOnlyList<IReadOnlyList<string?>> grid = [row0.Split(' '), others.Split(' '), others.Split(' '), others.Split(' ')];
         var check = PayCheck.Check(Definition, grid, [line], 100, 100);
-        Assert.Equal(units, check.PaidUnits);
+        Assert.Equal(Definition.Symbols.Single(s => s.Name == paysAs).Pays[count - 1], check.PaidUnits);
     }
 }
