@@ -101,7 +101,7 @@ echo "window run: Level1 spun by a click and the saved record changed"
 grep -q isAcceptPrivateKey "$work/data/duvrantel/preferences.json" || fail "the consent given was not kept"
 
 # The sample scenes open by name in a debug run and close cleanly.
-for scene in SimulatePanel SampleScene SampleMachine; do
+for scene in SimulatePanel SampleScene SampleMachine ScrollLists UiBehaviours TaskDemo; do
     $game --size 1280x720 --debug --scene "$scene" --data-dir "$work/samples" >"$work/game.log" 2>&1 &
     pid=$!
     timeout 30 bash -c "until grep -q 'scene: $scene' '$work/game.log'; do sleep 0.3; done" || fail "$scene never opened"

@@ -17,8 +17,11 @@ public sealed class BaseSlotGameUI : DebugPanel
     {
         base.Initialize();
         var ladder = DataManager.Instance.BetList;
-        if (slot is not null && betIndex >= 0 && betIndex < ladder.Count)
-            slot.SetBet(ladder[betIndex]);
+        if (slot is null || betIndex < 0 || betIndex >= ladder.Count)
+            return;
+        slot.SetBet(ladder[betIndex]);
+        RefreshBet();
+        RefreshRoundCost();
     }
 
     public override void ShowDebugText(string detail)

@@ -8,21 +8,32 @@ using Duvrantel.Stage.UI;
 namespace Duvrantel.Game.DevTools;
 
 /// <summary>
-/// The debug display of a machine: a narrow plate at the left edge under the console strip, clear of the bar, the
-/// spin button and the reels' middle. Its own canvas keeps it above the machine and below the panels.
+/// The debug display of a machine: a narrow plate at the left edge under the console strip, clear of the bar and
+/// the spin button. It starts folded away, so that no reel is covered, behind a tab beside the console strip that
+/// opens and closes it. Its own canvas keeps it above the machine and below the panels.
 /// </summary>
 public static class DebugPanelBuilder
 {
     public const int SortingOrder = 90;
     public const string Name = "DebugPanel";
+    public const string TabName = "DebugTab";
+    public const string BodyName = "Body";
+
+    /// <summary>Beside the console strip, over the machine's frame rather than its reels.</summary>
+    private static readonly Vector2 TabAt = new(-360, 412);
 
     private static readonly Vector2 Size = new(300, 560);
 
     public static T Build<T>(CustomSlot machine, Vector2? at = null) where T : DebugPanel, new()
     {
         var root = UiKit.ScreenCanvas(Name, SortingOrder);
-        var plate = DevKit.Panel(root, "Plate", at ?? new Vector2(-805, 95), Size).Owner;
-        var panel = plate.AddComponent<T>();
+        var place = at ?? new Vector2(-805, 95);
+        var holder = UiKit.Group(root, "Plate", place, Size);
+        var panel = holder.AddComponent<T>();
+        var plate = DevKit.Panel(holder, BodyName, Vector2.Zero, Size).Owner;
+        plate.SetActive(false);
+        var tab = DevKit.Button(holder, TabName, "DEBUG", TabAt - place, new Vector2(110, 48));
+        tab.OnClick.Add(() => plate.SetActive(!plate.ActiveSelf));
         const float left = -140;
         float y = 250;
         Text Line(string name, string caption, float height = 30)

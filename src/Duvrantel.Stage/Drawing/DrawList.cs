@@ -112,6 +112,9 @@ public sealed class DrawList
         return _vertices.AsSpan(start, count);
     }
 
+    /// <summary>The vertices added since <paramref name="start"/>, to be reworked in place.</summary>
+    public Span<Vertex> VerticesFrom(int start) => _vertices.AsSpan(start, VertexCount - start);
+
     public void AddText(TextRun text, in Matrix3x2 world, Color tint, float scale)
     {
         ref var item = ref NewItem();

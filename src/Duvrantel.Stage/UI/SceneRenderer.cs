@@ -91,6 +91,13 @@ internal sealed class SceneRenderer
         }
     }
 
+    private static void ApplyEffects(IReadOnlyList<Component> components, Graphic g, Span<Vertex> vertices, Matrix3x2 world)
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Mesh.IMeshEffect effect && components[i].Enabled)
+                effect.ModifyMesh(g, vertices, world);
+    }
+
     private static void Arrange(SceneObject obj)
     {
         if (!obj.ActiveSelf)
@@ -123,6 +130,7 @@ internal sealed class SceneRenderer
 
         var masked = false;
         var hasGraphics = false;
+        var hasEffects = false;
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -140,6 +148,9 @@ internal sealed class SceneRenderer
                     break;
                 case Graphic:
                     hasGraphics = true;
+                    break;
+                case Mesh.IMeshEffect:
+                    hasEffects = true;
                     break;
             }
         }
@@ -161,7 +172,10 @@ internal sealed class SceneRenderer
                 {
                     try
                     {
+                        var first = list.VertexCount;
                         g.Draw(ctx);
+                        if (hasEffects && list.VertexCount > first)
+                            ApplyEffects(components, g, list.VerticesFrom(first), world);
                     }
                     catch (Exception e)
                     {

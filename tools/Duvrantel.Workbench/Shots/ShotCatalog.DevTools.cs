@@ -1,4 +1,5 @@
 using Duvrantel.Game.DevTools;
+using Duvrantel.Game.Screens.Behaviours;
 using Duvrantel.Game.Screens.Samples;
 using Duvrantel.Stage.Hosting;
 
@@ -18,7 +19,7 @@ public static partial class ShotCatalog
             LogCapture.Capture("An assertion shows in black", "", LogKind.Assert);
             host.PressKey(Key.W);
         }, SettleSeconds: 0.3f, DevTools: true);
-        yield return new ShotCase("DevMachineDisplay", "Level1", SettleSeconds: 0.8f, DevTools: true);
+        yield return new ShotCase("DevMachineDisplay", "Level1", host => host.Tap(DebugPanelBuilder.TabName), SettleSeconds: 0.8f, DevTools: true);
         yield return new ShotCase("DevMachineFreeSpins", "Level1", host =>
         {
             WaitIdle(host);
@@ -39,6 +40,20 @@ public static partial class ShotCatalog
         }, SettleSeconds: 0.3f, DevTools: true);
         yield return new ShotCase("SampleScene", SampleSceneBuilder.Name, host => host.PressKey(Key.Escape), SettleSeconds: 0.2f, DevTools: true);
         yield return new ShotCase("SampleMachine", SampleMachineSceneBuilder.Name, SettleSeconds: 0.8f, DevTools: true);
+        yield return new ShotCase("ScrollLists", ScrollListsSceneBuilder.Name, host =>
+        {
+            host.Step(2);
+            host.Scene.FindComponent<FlipPageCircularScrollView>()!.SetToPageIndex(4);
+        }, SettleSeconds: 1.5f, DevTools: true);
+        yield return new ShotCase("UiBehaviours", UiBehavioursSceneBuilder.Name, SettleSeconds: 1.2f, DevTools: true);
+        yield return new ShotCase("TaskDemo", TaskDemoSceneBuilder.Name, host =>
+        {
+            host.Tap("Button1");
+            host.Tap("Button2");
+            host.Tap("Button4");
+            host.Tap("Button4");
+            host.Tap("Button5");
+        }, SettleSeconds: 0.3f, DevTools: true);
     }
 
     private static void WaitIdle(HeadlessHost host)

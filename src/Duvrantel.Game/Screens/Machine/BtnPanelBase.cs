@@ -136,9 +136,25 @@ public abstract class BtnPanelBase : Component, IMachineBar
     {
         if (!DataManager.HasInstance)
             return;
+        FollowPlayerBet();
         RefreshRoundWinView();
         RefreshBalanceView();
         RefreshBet();
+    }
+
+    /// <summary>
+    /// A bet put on the machine past the bar (by a debug display, say) moves the bar's place on the ladder too, so
+    /// that the max-bet title and the next step agree with the bet shown.
+    /// </summary>
+    private void FollowPlayerBet()
+    {
+        if (slot is null || Ladder.Count == 0)
+            return;
+        if (betIndex >= 0 && betIndex < Ladder.Count && Ladder[betIndex] == User.mCurBet)
+            return;
+        var found = Ladder.IndexOf(User.mCurBet);
+        if (found >= 0)
+            betIndex = found;
     }
 
     public abstract void RefreshBalanceView();

@@ -42,6 +42,7 @@ public sealed class ForcingPlayTests
             Level5Play.Attach(five, watch.Count, audit);
         var driver = new PlayDriver(host, slot, audit, watch, options);
         var grades = new HashSet<SlotDifficultyGrade>();
+        host.Tap(DebugPanelBuilder.TabName);
 
         foreach (var (step, force) in Forcing.Index())
         {

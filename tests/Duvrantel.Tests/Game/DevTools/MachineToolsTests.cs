@@ -111,4 +111,29 @@ public sealed class MachineToolsTests : GameTest
         Host.PressKey(Key.Space);
         Assert.True(panel.layoutBtn.ActiveSelf);
     }
+
+    [Fact]
+    public void The_display_starts_folded_away_from_the_reels_and_its_tab_opens_and_closes_it()
+    {
+        Open("Level1", debug: true);
+        var body = Host.Scene.FindDeep(DebugPanelBuilder.BodyName)!;
+        Assert.False(body.ActiveSelf);
+        Host.Tap(DebugPanelBuilder.TabName);
+        Assert.True(body.ActiveInHierarchy);
+        Host.Tap(DebugPanelBuilder.TabName);
+        Assert.False(body.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_holder_image_offset_lifts_only_the_H1_symbol_at_each_redraw()
+    {
+        Open("Level1", debug: false);
+        var cell = Host.Scene.FindComponent<global::Duvrantel.Game.Engine.Reels.SymbolHolder>()!;
+        var offset = cell.Owner.AddComponent<global::Duvrantel.Game.Screens.Behaviours.UpdateHolderImage>();
+        Assert.Same(cell, offset.holder);
+        cell.SetHodlerSymbol("H1");
+        Assert.Equal(18.5f, cell.symbolImage!.Node.Position.Y);
+        cell.SetHodlerSymbol("M1");
+        Assert.Equal(0, cell.symbolImage.Node.Position.Y);
+    }
 }

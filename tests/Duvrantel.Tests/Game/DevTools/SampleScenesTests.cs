@@ -52,4 +52,30 @@ public sealed class SampleScenesTests : GameTest
         Assert.True(shown.Owner.ActiveInHierarchy);
         Assert.Equal(global::Duvrantel.Game.Data.DataManager.Instance.BetList[0], shown.slot!.gameInfo.bet);
     }
+
+    [Fact]
+    public void The_bar_follows_the_first_bet_the_always_shown_display_puts_on_the_machine()
+    {
+        Open(SampleMachineSceneBuilder.Name);
+        var bar = Host.Scene.FindComponent<global::Duvrantel.Game.Screens.Machine.BtnPanel>()!;
+        Assert.Equal(0, bar.betIndex);
+        Assert.Equal(0, bar.lastBetIndex);
+    }
+
+    [Fact]
+    public void The_task_demo_buttons_accept_the_demo_tasks_and_count_defeated_enemies()
+    {
+        Open(TaskDemoSceneBuilder.Name);
+        Host.Tap("Button1");
+        Host.Tap("Button2");
+        for (var i = 0; i < 3; i++)
+            Host.Tap("Button4");
+        Host.Tap("Button5");
+        var tasks = global::Duvrantel.Game.Util.Tasks.TaskManager.Instance.currentTaskDic;
+        Assert.Equal(["T001", "T002"], tasks.Keys);
+        Assert.True(tasks["T001"].taskConditions![0].isFinish);
+        Assert.Equal([2, 1], tasks["T002"].taskConditions!.Select(c => c.nowAmount));
+        Assert.NotNull(global::Duvrantel.Game.Data.DataManager.Instance.GetTaskByID("1001"));
+        Assert.Equal(0, Log.ErrorCount);
+    }
 }
