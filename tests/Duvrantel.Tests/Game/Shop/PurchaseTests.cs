@@ -93,4 +93,27 @@ public sealed class PurchaseTests : ShopTest
         // The panel stays open and armed, except the piggy bank, whose one try is spent.
         Assert.False(Panels.IsPanelStackCountZero);
     }
+
+    [Fact]
+    public void A_bought_package_flies_five_coins_to_the_bar_and_is_credited_as_they_set_off()
+    {
+        StartShop();
+        var bar = (Duvrantel.Game.Screens.Hall.HallTopBar)Panels.btnpanel!;
+        var before = Record.m_Balances;
+        Tap(Open(UIPanelType.BuyPanel).Owner.Find("Items/Item2/BtnBuy")!);
+        Answer(buy: true);
+
+        var burst = Host.Scene.FindDeep("CoinBurst");
+        Assert.NotNull(burst);
+        Assert.Equal(5, burst.Children.Count);
+        Assert.Equal(before + Coins(IAPGoods.buypanel_1002), Record.m_Balances);
+        var canvas = Duvrantel.Game.Framework.Scenes.AdaptationCanvas.Instance.mCanvas!;
+        var target = Duvrantel.Game.Util.MyExtension.TransformToCanvasLocalPosition(bar.balanceCoinsTitle!, canvas);
+
+        // Near the end the coins are on their way to the balance; then they are gone.
+        Host.StepSeconds(1.0f);
+        Assert.All(burst.Children, c => Assert.True(System.Numerics.Vector2.Distance(c.Node.Position, target) < 200));
+        Host.StepSeconds(1f);
+        Assert.Null(Host.Scene.FindDeep("CoinBurst"));
+    }
 }
