@@ -28,6 +28,11 @@ public sealed class DeviceSheet
 
     public SceneObject Root { get; }
 
+    public string Name => Root.Name;
+
+    /// <summary>Told the sheet's name when one opens, and when one closes.</summary>
+    public static event Action<string>? Opened, Closed;
+
     /// <summary>The framed card in the middle, where the sheet's content goes.</summary>
     public SceneObject Card { get; }
 
@@ -69,6 +74,7 @@ public sealed class DeviceSheet
         }
         Open.Add(sheet);
         ApplicationFocus.Leave();
+        Opened?.Invoke(name);
         return sheet;
     }
 
@@ -81,5 +87,6 @@ public sealed class DeviceSheet
         if (Open.Count == 0)
             Time.Scale = s_savedScale;
         ApplicationFocus.Return();
+        Closed?.Invoke(Name);
     }
 }
