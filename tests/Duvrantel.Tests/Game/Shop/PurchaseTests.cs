@@ -116,4 +116,26 @@ public sealed class PurchaseTests : ShopTest
         Host.StepSeconds(1f);
         Assert.Null(Host.Scene.FindDeep("CoinBurst"));
     }
+
+    [Fact]
+    public void In_a_machine_bought_coins_fly_to_the_machine_bar()
+    {
+        StartShop();
+        Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.LoadScene("Level1");
+        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && !Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.IsChangingScene, 20));
+        Host.StepSeconds(0.5f);
+        var counter = Duvrantel.Game.Screens.Hall.BoughtCoinsFlight.BalanceCounter();
+        Assert.NotNull(counter);
+        var coins = Duvrantel.Game.Screens.Machine.CurrencyManager.Instance!;
+        var resting = coins.goldPool.Count;
+        var before = Record.m_Balances;
+        Tap(Open(UIPanelType.BuyPanel).Owner.Find("Items/Item1/BtnBuy")!);
+        Answer(buy: true);
+
+        Assert.Equal(before + Coins(IAPGoods.buypanel_1001), Record.m_Balances);
+        // Five coins of the machine's own effect are on their way, and back in its pool once they land.
+        Assert.Equal(Math.Max(resting - 5, 0), coins.goldPool.Count);
+        Host.StepSeconds(2f);
+        Assert.Equal(Math.Max(resting, 5), coins.goldPool.Count);
+    }
 }
