@@ -8,6 +8,17 @@ game="dotnet src/Duvrantel.Desktop/bin/Release/net10.0/Duvrantel.Desktop.dll"
 bench="dotnet tools/Duvrantel.Workbench/bin/Release/net10.0/Duvrantel.Workbench.dll"
 work=$(mktemp -d)
 fail() { echo "window run: $*" >&2; exit 1; }
+# The game's window, waited for up to 30 s. A search can trip over a window that goes away while it looks (the
+# program may replace the first window it maps), so each try is allowed to fail.
+find_window() {
+    local w
+    for _ in $(seq 150); do
+        w=$(xdotool search --name '^Duvrantel$' 2>/dev/null | tail -n 1 || true)
+        [ -n "$w" ] && xdotool getwindowgeometry "$w" >/dev/null 2>&1 && { echo "$w"; return 0; }
+        sleep 0.2
+    done
+    return 1
+}
 
 # Without a display, and with a bad option, the program says why in one line and stops.
 set +e
@@ -36,11 +47,11 @@ for size in 1920x1080 1280x720 1024x768 2560x1080; do
     [ "$size" = 1280x720 ] && driver=no-such-driver
     ALSOFT_DRIVERS=$driver $game --size "$size" --data-dir "$work/data" >"$work/game.log" 2>&1 &
     pid=$!
-    timeout 30 xdotool search --sync --name '^Duvrantel$' >/dev/null || fail "$size: no window"
+    find_window >/dev/null || fail "$size: no window"
     timeout 30 bash -c "until grep -q 'scene: Loading' '$work/game.log'; do sleep 0.2; done" || fail "$size: nothing loaded"
     sleep 2
     # Looked up again: the first window the program maps may be replaced while it starts.
-    window=$(xdotool search --name '^Duvrantel$' | tail -n 1)
+    window=$(find_window) || fail "$size: the window went away"
     geometry=$(xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: //p')
     [ "$geometry" = "$size" ] || fail "$size: window is $geometry"
     import -window "$window" "$work/shot.png"
@@ -83,10 +94,10 @@ fact() { $bench record "$saved" | sed -n "s/^$1 //p"; }
 start_game() {
     ALSOFT_DRIVERS=null $game --size 1920x1080 --data-dir "$player" >>"$log" 2>&1 &
     pid=$!
-    timeout 30 xdotool search --sync --name '^Duvrantel$' >/dev/null || fail "journey: no window"
+    find_window >/dev/null || fail "journey: no window"
     wait_for "scene: MainHallRoom" "$1" 40 || fail "journey: the hall never loaded ($(tail -n 3 "$log"))"
     # Looked up again once the hall shows: the first window the program maps may be replaced while it starts.
-    window=$(xdotool search --name '^Duvrantel$' | tail -n 1)
+    window=$(find_window) || fail "journey: the window went away"
 }
 wait_exit() {
     for _ in $(seq 100); do kill -0 "$pid" 2>/dev/null || break; sleep 0.1; done
