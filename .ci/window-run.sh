@@ -107,12 +107,11 @@ wait_exit() {
 
 : >"$log"
 start_game 1
-# A first start: an advertisement may come first, behind its ad break, when one has loaded; then consent.
-if wait_for "sheet: AdCard" 1 4; then
+# A first start: an advertisement may come first, behind its 2.4 s ad break, when one has loaded; then consent.
+# The hall's first frames are slow, so the ad break's time runs behind the clock: the wait is generous.
+if wait_for "sheet: AdCard" 1 10; then
     wait_for "sheet closed: AdCard" 1 20 || fail "journey: the advertisement never closed"
-    sleep 1.2
-else
-    sleep 0.6
+    sleep 2
 fi
 shot consent-1920x1080
 click 960 751
@@ -121,11 +120,12 @@ shot hall-1920x1080
 [ -s "$saved" ] || fail "journey: no saved record after the first start"
 before=$(fact balance)
 
-# The shop from the bar; its first package's buy button, tapped until the shop is armed and the sheet opens.
-click 1720 56
+# The shop from the bar (asked again now and then: an open shop ignores it); its first package's buy button,
+# tapped until the shop is armed and the sheet opens.
 buy_first() {
     local n=$(($(seen "sheet: StoreSheet") + 1))
-    for _ in $(seq 15); do
+    for i in $(seq 20); do
+        [ $((i % 4)) -eq 1 ] && click 1720 56 && sleep 0.3
         click 1390 250
         wait_for "sheet: StoreSheet" "$n" 1 && return 0
     done
