@@ -1,11 +1,24 @@
 #!/usr/bin/env bash
 # Drives the real program in a window under Xvfb: bad starts fail with one line, the window opens on a drawn
-# screen at several sizes, and closing it exits cleanly.
+# screen at several sizes and closing it exits cleanly, and a new player goes from the first start through
+# consent, a purchase on the store sheet and a spin to quitting, then starts again and is the same player.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 game="dotnet src/Duvrantel.Desktop/bin/Release/net10.0/Duvrantel.Desktop.dll"
+bench="dotnet tools/Duvrantel.Workbench/bin/Release/net10.0/Duvrantel.Workbench.dll"
 work=$(mktemp -d)
 fail() { echo "window run: $*" >&2; exit 1; }
+# The game's window, waited for up to 30 s. A search can trip over a window that goes away while it looks (the
+# program may replace the first window it maps), so each try is allowed to fail.
+find_window() {
+    local w
+    for _ in $(seq 150); do
+        w=$(xdotool search --name '^Duvrantel$' 2>/dev/null | tail -n 1 || true)
+        [ -n "$w" ] && xdotool getwindowgeometry "$w" >/dev/null 2>&1 && { echo "$w"; return 0; }
+        sleep 0.2
+    done
+    return 1
+}
 
 # Without a display, and with a bad option, the program says why in one line and stops.
 set +e
@@ -20,7 +33,7 @@ code=$?
 set -e
 [ "$code" -ne 0 ] && [ "$(wc -l <"$work/badopt.out")" -eq 1 ] || fail "bad option: $(cat "$work/badopt.out")"
 
-display=:$((90 + RANDOM % 9))
+display=${WINDOW_RUN_DISPLAY:-:$((90 + RANDOM % 9))}
 Xvfb "$display" -screen 0 2560x1440x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
 xvfb=$!
 trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
@@ -34,35 +47,18 @@ for size in 1920x1080 1280x720 1024x768 2560x1080; do
     [ "$size" = 1280x720 ] && driver=no-such-driver
     ALSOFT_DRIVERS=$driver $game --size "$size" --data-dir "$work/data" >"$work/game.log" 2>&1 &
     pid=$!
-    timeout 30 xdotool search --sync --name '^Duvrantel$' >/dev/null || fail "$size: no window"
-    sleep 4
+    find_window >/dev/null || fail "$size: no window"
+    timeout 30 bash -c "until grep -q 'scene: Loading' '$work/game.log'; do sleep 0.2; done" || fail "$size: nothing loaded"
+    sleep 2
     # Looked up again: the first window the program maps may be replaced while it starts.
-    window=$(xdotool search --name '^Duvrantel$' | tail -n 1)
+    window=$(find_window) || fail "$size: the window went away"
     geometry=$(xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: //p')
     [ "$geometry" = "$size" ] || fail "$size: window is $geometry"
     import -window "$window" "$work/shot.png"
     spread=$(convert "$work/shot.png" -colorspace gray -format '%[fx:standard_deviation]' info:)
     awk -v s="$spread" 'BEGIN { exit !(s > 0.05) }' || fail "$size: the screen looks blank (spread $spread)"
     mkdir -p out/window && cp "$work/shot.png" "out/window/loading-$size.png"
-    if [ "$size" = 1920x1080 ]; then
-        # The real way out: wait for the hall, press Escape, click the dialog's Quit button.
-        timeout 30 bash -c "until grep -q 'scene: MainHallRoom' '$work/game.log'; do sleep 0.3; done" ||
-            fail "$size: the hall never loaded ($(tail -n 3 "$work/game.log"))"
-        # A first start shows the ad break and a placeholder advertisement, then asks for consent.
-        sleep 9
-        import -window "$window" "out/window/consent-$size.png"
-        eval "$(xdotool getwindowgeometry --shell "$window")"
-        xdotool mousemove $((X + 960)) $((Y + 751)) click 1
-        sleep 1.5
-        import -window "$window" "out/window/hall-$size.png"
-        xdotool windowactivate --sync "$window" key Escape
-        sleep 1.5
-        import -window "$window" "out/window/quit-dialog-$size.png"
-        eval "$(xdotool getwindowgeometry --shell "$window")"
-        xdotool mousemove $((X + 960)) $((Y + 540 + 154)) click 1
-    else
-        wmctrl -c Duvrantel
-    fi
+    wmctrl -c Duvrantel
     for _ in $(seq 100); do kill -0 "$pid" 2>/dev/null || break; sleep 0.1; done
     if kill -0 "$pid" 2>/dev/null; then kill "$pid"; fail "$size: did not close"; fi
     wait "$pid" || fail "$size: exited with $? ($(tail -n 3 "$work/game.log"))"
@@ -71,34 +67,139 @@ for size in 1920x1080 1280x720 1024x768 2560x1080; do
     fi
     echo "window run: $size opened, drawn and closed"
 done
-# A machine played by a real click: the spin takes a bet, so the saved record changes.
-ALSOFT_DRIVERS=null $game --size 1920x1080 --debug --scene Level1 --data-dir "$work/machine" >"$work/game.log" 2>&1 &
-pid=$!
-window=$(timeout 30 xdotool search --sync --name '^Duvrantel$' | head -n 1) || fail "Level1: no window"
-timeout 30 bash -c "until grep -q 'scene: Level1' '$work/game.log'; do sleep 0.3; done" || fail "Level1 never loaded"
-sleep 3
-record=$(find "$work/machine" -name userInfo | head -n 1)
-[ -n "$record" ] || fail "Level1: no saved record"
-cp "$record" "$work/record-before"
-eval "$(xdotool getwindowgeometry --shell "$window")"
-xdotool mousemove $((X + 958)) $((Y + 975)) click 1
+
+# --- A player's journey, in a 1920x1080 window where canvas units are pixels from the centre.
+player="$work/player"
+log="$work/player.log"
+saved="$player/duvrantel/GameData/userInfo"
+
+# Waits until the program's output holds at least N lines with TEXT, for up to SECONDS.
+wait_for() {
+    local text=$1 n=$2 tries=$(($3 * 5))
+    for _ in $(seq "$tries"); do
+        [ "$(grep -c -F -- "$text" "$log" || true)" -ge "$n" ] && return 0
+        sleep 0.2
+    done
+    return 1
+}
+seen() { grep -c -F -- "$1" "$log" || true; }
+click() {
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    xdotool mousemove $((X + $1)) $((Y + $2)) click 1
+}
+key() { xdotool windowactivate --sync "$window" key "$1"; }
+shot() { import -window "$window" "out/window/$1.png"; }
+# One fact of the saved player record: balance, level, totalBet or removeAds.
+fact() { $bench record "$saved" | sed -n "s/^$1 //p"; }
+start_game() {
+    ALSOFT_DRIVERS=null $game --size 1920x1080 --data-dir "$player" >>"$log" 2>&1 &
+    pid=$!
+    find_window >/dev/null || fail "journey: no window"
+    wait_for "scene: MainHallRoom" "$1" 40 || fail "journey: the hall never loaded ($(tail -n 3 "$log"))"
+    # Looked up again once the hall shows: the first window the program maps may be replaced while it starts.
+    window=$(find_window) || fail "journey: the window went away"
+}
+wait_exit() {
+    for _ in $(seq 100); do kill -0 "$pid" 2>/dev/null || break; sleep 0.1; done
+    if kill -0 "$pid" 2>/dev/null; then kill "$pid"; fail "journey: $1: did not close"; fi
+    wait "$pid" || fail "journey: $1: exited with $? ($(tail -n 3 "$log"))"
+}
+
+: >"$log"
+start_game 1
+# A first start: an advertisement may come first, behind its 2.4 s ad break, when one has loaded; then consent.
+# The hall's first frames are slow, so the ad break's time runs behind the clock: the wait is generous.
+if wait_for "sheet: AdCard" 1 10; then
+    wait_for "sheet closed: AdCard" 1 20 || fail "journey: the advertisement never closed"
+    sleep 2
+fi
+shot consent-1920x1080
+click 960 751
+sleep 1
+shot hall-1920x1080
+[ -s "$saved" ] || fail "journey: no saved record after the first start"
+before=$(fact balance)
+
+# The shop from the bar (asked again now and then: an open shop ignores it); its first package's buy button,
+# tapped until the shop is armed and the sheet opens.
+buy_first() {
+    local n=$(($(seen "sheet: StoreSheet") + 1))
+    for i in $(seq 20); do
+        [ $((i % 4)) -eq 1 ] && click 1720 56 && sleep 0.3
+        click 1390 250
+        wait_for "sheet: StoreSheet" "$n" 1 && return 0
+    done
+    fail "journey: the store sheet never opened ($(tail -n 3 "$log"))"
+}
+buy_first
+shot store-sheet-1920x1080
+# The back key goes to the sheet, which cancels; the game's quit dialog stays shut and the shop takes taps.
+key Escape
+wait_for "sheet closed: StoreSheet" 1 5 || fail "journey: Escape left the store sheet open"
+sleep 0.8
+shot store-cancelled-1920x1080
+[ "$(fact balance)" = "$before" ] || fail "journey: a cancelled purchase changed the balance"
+buy_first
+click 1150 760
+wait_for "sheet closed: StoreSheet" 2 5 || fail "journey: Buy left the store sheet open"
+for _ in $(seq 25); do [ "$(fact balance)" -gt "$before" ] && break; sleep 0.2; done
+bought=$(fact balance)
+[ "$bought" -gt "$before" ] || fail "journey: the purchase left the saved balance at $bought"
+[ "$(fact removeAds)" = true ] || fail "journey: the purchase did not remove the ads in the saved record"
+sleep 0.5
+shot bought-1920x1080
+echo "window run: bought on the store sheet, the saved balance went from $before to $bought"
+
+# The first portal opens its machine; a click on the spin button takes a bet.
+bet=$(fact totalBet)
+for _ in $(seq 10); do
+    click 285 495
+    wait_for "scene: Level1" 1 2 && break
+done
+wait_for "scene: Level1" 1 20 || fail "journey: the first portal did not open its machine"
+for _ in $(seq 15); do
+    click 958 975
+    sleep 1
+    [ "$(fact totalBet)" -gt "$bet" ] && break
+done
+[ "$(fact totalBet)" -gt "$bet" ] || fail "journey: a click on the spin button took no bet"
+shot level1-spinning
 # The window changes shape while the reels run; the spin ends and pays all the same.
+click 958 975
 sleep 0.4
 xdotool windowsize "$window" 1280 720
 sleep 0.5
 xdotool windowsize "$window" 1920 1080
 sleep 1.5
-import -window "$window" "out/window/level1-spinning.png"
+shot level1-resized
 sleep 5
-import -window "$window" "out/window/level1-after-spin.png"
-cmp -s "$record" "$work/record-before" && fail "Level1: a click on the spin button left the saved record as it was"
-wmctrl -c Duvrantel
-wait "$pid" || fail "Level1: exited with $?"
+shot level1-after-spin
 echo "window run: Level1 spun by a click and the saved record changed"
+
+# The real way out: Escape, then the dialog's Quit button.
+key Escape
+sleep 1.2
+shot quit-dialog-1920x1080
+click 960 694
+wait_exit quit
+left=$(fact balance)
+grep -q isAcceptPrivateKey "$player/duvrantel/preferences.json" || fail "journey: the consent given was not kept"
+
+# The same player starts again: straight into the hall (consent given, ads bought away), the same balance.
+ads=$(($(seen "sheet: AdCard") + 1))
+start_game 2
+wait_for "sheet: AdCard" "$ads" 3 && fail "journey: an advertisement showed after the ads were bought away"
+sleep 1
+shot hall-again-1920x1080
+[ "$(fact balance)" = "$left" ] || fail "journey: the restarted game holds $(fact balance), not $left"
+wmctrl -c Duvrantel
+wait_exit restart
+[ "$(fact balance)" = "$left" ] || fail "journey: closing the restarted game changed the balance"
+[ "$(fact removeAds)" = true ] || fail "journey: the restarted player lost the ad removal"
+echo "window run: the player came back with the same record (balance $left)"
 
 [ -s "$work/data/duvrantel/GameData/userInfo" ] || fail "no saved record after the runs"
 [ -s "$work/data/duvrantel/preferences.json" ] || fail "closing did not write the preferences"
-grep -q isAcceptPrivateKey "$work/data/duvrantel/preferences.json" || fail "the consent given was not kept"
 
 # The sample scenes open by name in a debug run and close cleanly.
 for scene in SimulatePanel SampleScene SampleMachine ScrollLists UiBehaviours TaskDemo; do

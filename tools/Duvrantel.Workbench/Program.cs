@@ -15,6 +15,7 @@ public static class Program
         root.Subcommands.Add(BenchVerb.Build());
         root.Subcommands.Add(KillsVerb.Build());
         root.Subcommands.Add(KillsVerb.Saver());
+        root.Subcommands.Add(RecordVerb.Build());
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {

@@ -10,7 +10,7 @@ namespace Duvrantel.Device.Ads;
 
 /// <summary>
 /// The desktop's placeholder for an advertisement: a labelled card that runs a few seconds of real time and can be
-/// closed at any moment. It tells its owner whether it ran to its end.
+/// closed at any moment, by its close button or the back key. It tells its owner whether it ran to its end.
 /// </summary>
 public sealed class AdCard : Component
 {
@@ -52,6 +52,7 @@ public sealed class AdCard : Component
         ad._endText = endText;
         ad._closed = closed;
         card.Find("Close")!.GetComponent<Button>()!.OnClick.Add(ad.Close);
+        sheet.OnBack = ad.Close;
         ad.ShowCountdown();
         return ad;
     }

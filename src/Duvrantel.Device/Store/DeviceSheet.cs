@@ -10,7 +10,8 @@ namespace Duvrantel.Device.Store;
 /// <summary>
 /// A sheet of the desktop's stand-ins for phone services (the store, advertisements, store pages). It covers the
 /// whole window above the game, takes every tap, stops the game's clock and takes its focus until it closes; it
-/// survives a scene change, so its answer still arrives.
+/// survives a scene change, so its answer still arrives. The back key is the sheet's too: released while the sheet
+/// is the top one, it runs <see cref="OnBack"/> (close by default) and never reaches the game.
 /// </summary>
 public sealed class DeviceSheet
 {
@@ -27,10 +28,21 @@ public sealed class DeviceSheet
 
     public SceneObject Root { get; }
 
+    public string Name => Root.Name;
+
+    /// <summary>Told the sheet's name when one opens, and when one closes.</summary>
+    public static event Action<string>? Opened, Closed;
+
     /// <summary>The framed card in the middle, where the sheet's content goes.</summary>
     public SceneObject Card { get; }
 
     public bool IsOpen => Open.Contains(this);
+
+    /// <summary>What the back key does on this sheet: a purchase sheet cancels, an advertisement closes early.</summary>
+    public Action? OnBack { get; set; }
+
+    /// <summary>The sheet in front, the one the back key goes to.</summary>
+    public static DeviceSheet? Top => Open.Count == 0 ? null : Open[^1];
 
     /// <summary>The sheets open now, oldest first.</summary>
     public static IReadOnlyList<DeviceSheet> OpenSheets => Open;
@@ -53,6 +65,8 @@ public sealed class DeviceSheet
         var card = UiKit.Frame(root, "Card", frame, Vector2.Zero, size);
         card.RaycastTarget = true;
         var sheet = new DeviceSheet(root, card.Owner);
+        sheet.OnBack = sheet.Close;
+        root.AddComponent<SheetBackKey>().sheet = sheet;
         if (Open.Count == 0)
         {
             s_savedScale = Time.Scale;
@@ -60,6 +74,7 @@ public sealed class DeviceSheet
         }
         Open.Add(sheet);
         ApplicationFocus.Leave();
+        Opened?.Invoke(name);
         return sheet;
     }
 
@@ -72,5 +87,6 @@ public sealed class DeviceSheet
         if (Open.Count == 0)
             Time.Scale = s_savedScale;
         ApplicationFocus.Return();
+        Closed?.Invoke(Name);
     }
 }

@@ -11,7 +11,7 @@ namespace Duvrantel.Device.Store;
 
 /// <summary>
 /// The desktop's purchase sheet: the product, its price, that no money is charged, and Buy or Cancel. The choice
-/// goes back to the game as the billing plug-in's own answer, a "googleIap" bridge message.
+/// goes back to the game as the billing plug-in's own answer, a "googleIap" bridge message; the back key is Cancel.
 /// </summary>
 public static class StoreSheet
 {
@@ -38,6 +38,8 @@ public static class StoreSheet
             () => Answer(sheet, CancelledCode, productId));
         UiKit.Button(card, "Buy", "ui/btn_green", "Buy", new Vector2(190, -220), new Vector2(300, 110),
             () => Answer(sheet, GoogleInAppPurchManager.BoughtCode, productId));
+        // The back key cancels, as the store's own sheet would.
+        sheet.OnBack = () => Answer(sheet, CancelledCode, productId);
         return sheet;
     }
 

@@ -1,3 +1,5 @@
+using Duvrantel.Stage;
+
 namespace Duvrantel.Game.Shop;
 
 /// <summary>
@@ -7,11 +9,18 @@ namespace Duvrantel.Game.Shop;
 public static class ApplicationFocus
 {
     private static int s_away;
+    private static long s_returnedOnFrame = -1;
 
     /// <summary>Told true when the game regains the focus and false when it loses it.</summary>
     public static event Action<bool>? Changed;
 
     public static bool HasFocus => s_away == 0;
+
+    /// <summary>
+    /// Whether the game's own key answers (the back key) may act: not while something is in front, nor in the frame
+    /// the focus came back in, so the key press that closed what was in front is not seen by the game as well.
+    /// </summary>
+    public static bool TakesKeys => s_away == 0 && s_returnedOnFrame != Time.FrameCount;
 
     /// <summary>Something outside the game comes to the front.</summary>
     public static void Leave()
@@ -25,7 +34,9 @@ public static class ApplicationFocus
     {
         if (s_away == 0)
             return;
-        if (--s_away == 0)
-            Changed?.Invoke(true);
+        if (--s_away != 0)
+            return;
+        s_returnedOnFrame = Time.FrameCount;
+        Changed?.Invoke(true);
     }
 }

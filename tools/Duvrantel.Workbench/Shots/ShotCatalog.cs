@@ -122,6 +122,11 @@ public static partial class ShotCatalog
         yield return new("LobbyComingSoon", SceneCatalog.MainHallRoom, host => Revisit(host, standIns: false));
         yield return new("LobbyPanned", SceneCatalog.MainHallRoom, host => Revisit(host, cameraX: 40));
         yield return new("LobbyPannedEnd", SceneCatalog.MainHallRoom, host => Revisit(host, cameraX: 80));
+        yield return new("LobbyBoughtCoins", SceneCatalog.MainHallRoom, host =>
+        {
+            Revisit(host);
+            Duvrantel.Game.Shop.GoodsCredit.CoinShop(IAPGoods.buypanel_1003);
+        }, SettleSeconds: 0.45f);
         yield return new("LobbyLocked", SceneCatalog.MainHallRoom, host => Revisit(host, level: 3, realUnlocks: true, cameraX: 20));
         yield return new("LobbyConsent", SceneCatalog.MainHallRoom, host => Revisit(host, accepted: false), SettleSeconds: 0.8f);
         yield return new("LobbyRatePrompt", SceneCatalog.MainHallRoom, host => Revisit(host, level: 7, before: () =>

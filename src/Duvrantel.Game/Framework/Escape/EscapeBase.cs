@@ -1,3 +1,4 @@
+using Duvrantel.Game.Shop;
 using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Game.Framework.Escape;
@@ -19,6 +20,9 @@ public abstract class EscapeBase : Component
 
     protected override void OnCreate() => tf = Node;
 
-    /// <summary>True while this form is the one that answers the back key.</summary>
-    protected bool Answers => EscapeManager.Instance.m_CurType == m_type;
+    /// <summary>
+    /// True while this form is the one that answers the back key and the game has the focus: a sheet in front
+    /// (a purchase, an advertisement) takes the back key itself.
+    /// </summary>
+    protected bool Answers => EscapeManager.Instance.m_CurType == m_type && ApplicationFocus.TakesKeys;
 }

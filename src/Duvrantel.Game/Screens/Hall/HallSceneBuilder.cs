@@ -91,6 +91,9 @@ public static class HallSceneBuilder
         stripView.touch = touch;
         stripView.content = content;
         stripView.ContentWidth = width;
+        stripView.RestY = band.Node.Position.Y;
+        if (Director.Current.Resources.Sprite("lobby/bg_near") is { } backdrop)
+            stripView.BackdropSize = backdrop.Size;
         return stripView;
     }
 
@@ -171,8 +174,12 @@ public static class HallSceneBuilder
         setup.Owner.AddComponent<HallPanelButton>().panelName = UIPanelType.SettingPanel;
     }
 
-    private static void BuildBottomRow(SceneObject root)
+    // The row keeps the design's width, centred, so on a wider window its buttons stay off the backdrop's posts.
+    private static void BuildBottomRow(SceneObject canvas)
     {
+        var root = UiKit.Group(canvas, "BottomRow", Vector2.Zero, new Vector2(1920, StripBottom));
+        root.Node.AnchorMin = root.Node.AnchorMax = new Vector2(0.5f, 0);
+        root.Node.Pivot = new Vector2(0.5f, 0);
         BuildTimingReward(root);
 
         var pack = UiKit.IconButton(root, "btn_pack", "lobby/pack", Vector2.Zero, new Vector2(170, 170));

@@ -20,9 +20,11 @@ public static class HallTemplates
     {
         resources.RegisterTemplate(WelcomeUICtrl.resPath, BuildWelcome);
         resources.RegisterTemplate(GapHintUI.resPath, BuildGapHint);
-        // The advertising front plays its ad break through the lobby's overlay; earned coins fly with the lobby's effect.
+        // The advertising front plays its ad break through the lobby's overlay; earned and bought coins fly to the
+        // scene's balance counter.
         AdsSuperManager.ShowAdBreak = static (parent, willEnd, ended) => GapHintUI.ShowRestAdsUICtrl(parent, willEnd, ended);
         ShopCoins.AddEffect = MainPageLogic.ShowAddEffect;
+        ShopCoins.CoinFlight = static (_, setOff) => BoughtCoinsFlight.Fly(setOff);
     }
 
     private static SceneObject Layer(SceneObject? parent, string name)

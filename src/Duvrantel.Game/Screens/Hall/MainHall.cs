@@ -35,8 +35,11 @@ public sealed class MainHall : Component
 
     private Tween? tween;
 
-    /// <summary>The camera's X now.</summary>
-    public float CameraX => m_camera?.WorldPosition.X ?? 0;
+    /// <summary>
+    /// The camera's world X now, in world units. The camera is a root object, so that is its own position; its
+    /// place in screen pixels would change with the window's size and the view's scale.
+    /// </summary>
+    public float CameraX => m_camera?.Position.X ?? 0;
 
     protected override void OnStart()
     {
@@ -92,6 +95,6 @@ public sealed class MainHall : Component
     private void SetCameraX(float x)
     {
         if (m_camera is { } camera)
-            camera.WorldPosition = new Vector2(x, camera.WorldPosition.Y);
+            camera.Position = new Vector2(x, camera.Position.Y);
     }
 }

@@ -98,4 +98,37 @@ public sealed class PortalTests : LobbyTest
         Host.Step();
         Assert.Equal(left, Hall.CameraX, 3);
     }
+
+    // An object's rectangle in screen units, centre origin, y up.
+    private static (Vector2 Min, Vector2 Max) OnScreen(Duvrantel.Stage.Scenes.SceneObject o) =>
+        (Vector2.Transform(o.Node.Rect.Min, o.Node.WorldMatrix), Vector2.Transform(o.Node.Rect.Max, o.Node.WorldMatrix));
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void At_every_window_shape_the_end_portals_are_whole_and_fill_the_room_between_the_bars(int width, int height)
+    {
+        Host.Director.ScreenSize = new Vector2(width, height);
+        var half = new Vector2(width, height) / 2;
+        foreach (var cameraX in new[] { 0f, 80f })
+        {
+            EnterLobby(prepare: () => MainHall.CameraCurPosX = cameraX);
+            var portals = Host.Find("Portals").Children;
+            var portal = portals[cameraX == 0 ? 0 : portals.Count - 1].Children[0];
+            var (min, max) = OnScreen(portal);
+            // The end portal stands at its edge of the window, whole.
+            if (cameraX == 0)
+                Assert.InRange(min.X, -half.X, -half.X + width * 0.1f);
+            else
+                Assert.InRange(max.X, half.X - width * 0.1f, half.X);
+            // Below the top bar, above the bottom row's buttons, and tall enough that no empty band is left.
+            Assert.True(max.Y <= OnScreen(Host.Find("TopBar")).Min.Y, "under the top bar");
+            Assert.True(min.Y >= OnScreen(Host.Find("btn_sale")).Max.Y, "over the bottom row");
+            Assert.True(max.Y - min.Y >= height * 0.5f, $"portal only {max.Y - min.Y} of {height} high");
+            Host.Director.Scenes.LoadAsync("Loading");
+            Host.Step(3);
+        }
+    }
 }

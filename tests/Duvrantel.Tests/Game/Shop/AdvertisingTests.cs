@@ -1,4 +1,5 @@
 using Duvrantel.Device.Ads;
+using Duvrantel.Game.Data;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Shop;
 using Duvrantel.Game.Shop.Ads;
@@ -130,5 +131,29 @@ public sealed class AdvertisingTests : ShopTest
         WaitFor(() => Record.m_Balances != before);
         Host.StepSeconds(2f);
         Assert.Equal(before + 1234, Record.m_Balances);
+    }
+
+    [Fact]
+    public void The_lobby_video_reward_answered_after_the_lobby_has_gone_is_paid_once()
+    {
+        StartWithAds();
+        Host.StepSeconds(2.1f);
+        var video = Host.Find("btn_sale");
+        Assert.True(video.GetComponent<Duvrantel.Stage.UI.Button>()!.Interactable);
+        var before = Record.m_Balances;
+        Tap(video);
+        Assert.NotNull(Ads.Showing);
+
+        // The lobby is left behind the video; the reward arrives while the next lobby loads or after.
+        Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.LoadScene(Duvrantel.Game.Framework.Scenes.ScenesManager.LobbyScene);
+        WaitFor(() => Ads.Showing == null);
+        WaitFor(() => Record.m_Balances != before);
+        var paid = Record.m_Balances;
+        Assert.InRange(paid - before, 500, 2999);
+        // The video's second answer (closed) pays nothing more; the saved record holds the one payment.
+        Assert.True(Host.RunUntil(() => InHall(), 20));
+        Host.StepSeconds(3f);
+        DataManager.Reset();
+        Assert.Equal(paid, Record.m_Balances);
     }
 }

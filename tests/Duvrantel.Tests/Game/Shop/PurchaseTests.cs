@@ -93,4 +93,49 @@ public sealed class PurchaseTests : ShopTest
         // The panel stays open and armed, except the piggy bank, whose one try is spent.
         Assert.False(Panels.IsPanelStackCountZero);
     }
+
+    [Fact]
+    public void A_bought_package_flies_five_coins_to_the_bar_and_is_credited_as_they_set_off()
+    {
+        StartShop();
+        var bar = (Duvrantel.Game.Screens.Hall.HallTopBar)Panels.btnpanel!;
+        var before = Record.m_Balances;
+        Tap(Open(UIPanelType.BuyPanel).Owner.Find("Items/Item2/BtnBuy")!);
+        Answer(buy: true);
+
+        var burst = Host.Scene.FindDeep("CoinBurst");
+        Assert.NotNull(burst);
+        Assert.Equal(5, burst.Children.Count);
+        Assert.Equal(before + Coins(IAPGoods.buypanel_1002), Record.m_Balances);
+        var canvas = Duvrantel.Game.Framework.Scenes.AdaptationCanvas.Instance.mCanvas!;
+        var target = Duvrantel.Game.Util.MyExtension.TransformToCanvasLocalPosition(bar.balanceCoinsTitle!, canvas);
+
+        // Near the end the coins are on their way to the balance; then they are gone.
+        Host.StepSeconds(1.0f);
+        Assert.All(burst.Children, c => Assert.True(System.Numerics.Vector2.Distance(c.Node.Position, target) < 200));
+        Host.StepSeconds(1f);
+        Assert.Null(Host.Scene.FindDeep("CoinBurst"));
+    }
+
+    [Fact]
+    public void In_a_machine_bought_coins_fly_to_the_machine_bar()
+    {
+        StartShop();
+        Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.LoadScene("Level1");
+        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && !Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.IsChangingScene, 20));
+        Host.StepSeconds(0.5f);
+        var counter = Duvrantel.Game.Screens.Hall.BoughtCoinsFlight.BalanceCounter();
+        Assert.NotNull(counter);
+        var coins = Duvrantel.Game.Screens.Machine.CurrencyManager.Instance!;
+        var resting = coins.goldPool.Count;
+        var before = Record.m_Balances;
+        Tap(Open(UIPanelType.BuyPanel).Owner.Find("Items/Item1/BtnBuy")!);
+        Answer(buy: true);
+
+        Assert.Equal(before + Coins(IAPGoods.buypanel_1001), Record.m_Balances);
+        // Five coins of the machine's own effect are on their way, and back in its pool once they land.
+        Assert.Equal(Math.Max(resting - 5, 0), coins.goldPool.Count);
+        Host.StepSeconds(2f);
+        Assert.Equal(Math.Max(resting, 5), coins.goldPool.Count);
+    }
 }
