@@ -53,6 +53,8 @@ public static partial class ShotCatalog
                 var bar = s_preview.Bar!;
                 bar.spin!.mCtrlType = btn_Spin.CtrlType.Auto;
                 bar.spin.mCtrlType = btn_Spin.CtrlType.None;
+                // The mode manager locks the bet for the feature.
+                bar.IsBetLocked = true;
             }),
             Machine("LevelBarHalf", _ =>
             {
