@@ -53,6 +53,8 @@ public static partial class ShotCatalog
                 var bar = s_preview.Bar!;
                 bar.spin!.mCtrlType = btn_Spin.CtrlType.Auto;
                 bar.spin.mCtrlType = btn_Spin.CtrlType.None;
+                // The mode manager locks the bet for the feature.
+                bar.IsBetLocked = true;
             }),
             Machine("LevelBarHalf", _ =>
             {
@@ -65,8 +67,10 @@ public static partial class ShotCatalog
                 var user = DataManager.Instance.m_UserInfo;
                 user.mTotalBet = 60000;
                 user.LevelUpBetTime = user.LevelUpBetTimeMax;
-                host.StepSeconds(0.55f);
-            }, settle: 0.55f),
+                // Mid flight: the reward's coins are on their way from the level badge to the balance.
+                host.RunUntil(() => user.mLv == 2, 2);
+                host.StepSeconds(0.3f);
+            }, settle: 0),
             Machine("BigWin", host => Celebrate(host, UIPanelType.BigWinPanel, 12_500), settle: 0),
             Machine("EpicWin", host => Celebrate(host, UIPanelType.EpicWinPanel, 36_000), settle: 0),
             Machine("MegaWin", host => Celebrate(host, UIPanelType.MegaWinPanel, 987_654_321), settle: 0),

@@ -38,6 +38,39 @@ public sealed class btn_setup : SlotBtnBase
     }
 }
 
+/// <summary>Opens the coin shop.</summary>
+public sealed class btn_buy : SlotBtnBase
+{
+    public override void OnClickComplete()
+    {
+        base.OnClickComplete();
+        PlayClick(AudioName.click);
+        UIPanelManager.Instance.PushPanel(UIPanelType.BuyPanel);
+    }
+}
+
+
+/// <summary>A button whose action is handed to it: it runs <see cref="Callback.onComplete"/> when one is set.</summary>
+public sealed class btn_CollectPanel : SlotBtnBase
+{
+    public sealed class Callback
+    {
+        public Action? onComplete;
+    }
+
+    public Callback callback = new();
+
+    public override void OnClickComplete()
+    {
+        base.OnClickComplete();
+        PlayClick(AudioName.click);
+        callback?.onComplete?.Invoke();
+    }
+}
+
+/// <summary>Marks a panel's close button; it carries no behaviour of its own.</summary>
+public sealed class btn_ClosePanel;
+
 /// <summary>Leaves the machine for the lobby in any state; what is not yet settled is dropped with the scene.</summary>
 public class btn_home : SlotBtnBase
 {

@@ -1,8 +1,7 @@
-using System.Numerics;
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Screens.Kit;
 using Duvrantel.Game.Util;
-using Duvrantel.Stage.Tweens;
+using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Game.Screens.Machine;
@@ -43,13 +42,10 @@ public sealed class BtnPanel : BtnPanelBase
     public Text? totalWinView;
     public Text? currentRoundWin;
 
-    public long m_LastRoundTotalWinBalance;
-
     // The bar refreshes every frame; an amount is formatted again only when it changed.
     private AmountText _balanceText, _betText, _totalWinText, _spinWinText;
-    public bool totalWinViewSequenceIsPlay = true;
-    public Sequence? totalWinViewSequence;
-    public bool isBetLocked;
+
+    public override Node? balanceViewParent => balanceView?.Owner.Parent?.Node;
 
     public override bool IsBetLocked
     {
@@ -88,8 +84,7 @@ public sealed class BtnPanel : BtnPanelBase
         if (totalWinView is not null)
         {
             totalWinView.Content = _totalWinText.Of(total, static v => StringHelper.FormatNumber(v, 2));
-            if (totalWinViewSequenceIsPlay && m_LastRoundTotalWinBalance < total)
-                Pulse(totalWinView);
+            PulseWhenGrown(totalWinView, total);
         }
         m_LastRoundTotalWinBalance = total;
         if (currentRoundWin is not null)
@@ -97,19 +92,6 @@ public sealed class BtnPanel : BtnPanelBase
             var spinWin = User.m_curRoundTotalWinBalance;
             currentRoundWin.Content = spinWin <= 0 ? TotalWinCaption : _spinWinText.Of(spinWin, static v => StringHelper.FormatNumber(v, 2));
         }
-    }
-
-    private void Pulse(Text text)
-    {
-        totalWinViewSequenceIsPlay = false;
-        totalWinViewSequence?.Kill();
-        var node = text.Node;
-        totalWinViewSequence = Tween.Sequence()
-            .Append(Tween.To(() => node.Scale, s => node.Scale = s, new Vector2(1.3f), 1f))
-            .Append(Tween.To(() => node.Scale, s => node.Scale = s, Vector2.One, 1f))
-            .SetEase(Ease.InBack)
-            .SetLink(this)
-            .OnComplete(() => totalWinViewSequenceIsPlay = true);
     }
 
     protected override void OnAfterFrame()

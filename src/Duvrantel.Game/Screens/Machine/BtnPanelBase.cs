@@ -1,6 +1,9 @@
+using System.Numerics;
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.Tweens;
+using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Game.Screens.Machine;
 
@@ -26,6 +29,20 @@ public abstract class BtnPanelBase : Component, IMachineBar
 
     /// <summary>The balance counter: where every coin flight lands.</summary>
     public SceneObject? balanceCoinsTitle { get; set; }
+
+    /// <summary>The rectangle that holds the balance text; nothing in the game reads it.</summary>
+    public virtual Node? balanceViewParent => null;
+
+    /// <summary>The round total the win pulse saw last.</summary>
+    public long m_LastRoundTotalWinBalance;
+
+    /// <summary>A new win pulse may start: false while one plays.</summary>
+    public bool totalWinViewSequenceIsPlay = true;
+
+    public Sequence? totalWinViewSequence;
+
+    /// <summary>The lock as the bars that draw it keep it.</summary>
+    public bool isBetLocked;
 
     private bool baseLocked;
 
@@ -155,6 +172,25 @@ public abstract class BtnPanelBase : Component, IMachineBar
         var found = Ladder.IndexOf(User.mCurBet);
         if (found >= 0)
             betIndex = found;
+    }
+
+    /// <summary>
+    /// The total-win pulse: when the round total has grown past <see cref="m_LastRoundTotalWinBalance"/> and no pulse
+    /// runs, the text swells to 1.3 over a second and back over another.
+    /// </summary>
+    protected void PulseWhenGrown(Text text, long total)
+    {
+        if (!totalWinViewSequenceIsPlay || m_LastRoundTotalWinBalance >= total)
+            return;
+        totalWinViewSequenceIsPlay = false;
+        totalWinViewSequence?.Kill();
+        var node = text.Node;
+        totalWinViewSequence = Tween.Sequence()
+            .Append(Tween.To(() => node.Scale, s => node.Scale = s, new Vector2(1.3f), 1f))
+            .Append(Tween.To(() => node.Scale, s => node.Scale = s, Vector2.One, 1f))
+            .SetEase(Ease.InBack)
+            .SetLink(this)
+            .OnComplete(() => totalWinViewSequenceIsPlay = true);
     }
 
     public abstract void RefreshBalanceView();

@@ -108,8 +108,9 @@ public static class MachineBar
         spin.mSpriteInfos =
         [
             new(SlotModeType.Default, "ui/spin", "ui/spin_auto"),
-            new(SlotModeType.Free, "ui/spin", "ui/spin_auto"),
-            new(SlotModeType.Bonus, "ui/spin", "ui/spin_auto"),
+            // A feature plays its spins by itself under a greyed button: its caption names what the badge counts.
+            new(SlotModeType.Free, "ui/spin_free", "ui/spin_free"),
+            new(SlotModeType.Bonus, "ui/spin_bonus", "ui/spin_bonus"),
         ];
         // The count sits on a badge at the button's corner, clear of the caption printed on the button.
         spin.mBadge = UiKit.Picture(image.Owner, "LeftBadge", "ui/badge", new Vector2(150, 62), new Vector2(84, 84)).Owner;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Framework.Audio;
+using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
@@ -36,7 +37,10 @@ public sealed class UserLevelProgress : Component
         }
     }
 
-    private static UserInfo mUserInfo => DataManager.Instance.m_UserInfo;
+    public static UserInfo mUserInfo => DataManager.Instance.m_UserInfo;
+
+    /// <summary>The scene's machine, none in the lobby.</summary>
+    public static IBarMachine? slot => UIPanelManager.HasInstance ? UIPanelManager.Instance.slot as IBarMachine : null;
 
     /// <summary>1 when both requirements are met, else the smaller of the two ratios.</summary>
     public float Target_fillAmount

@@ -112,6 +112,40 @@ public sealed class MachineScreensTests : GameTest
     }
 
     [Fact]
+    public void The_total_win_pulses_once_per_growth_and_machine_sevens_bar_keeps_pulsing()
+    {
+        var bar = StartWithBar(0);
+        var canvas = UiKit.ScreenCanvas("CabinetCanvas", 60);
+        var seven = UiKit.Group(canvas, "Level7Bar", default, new(1920, 170)).AddComponent<Level7BtnPanel>();
+        seven.totalWinView = UiKit.Label(canvas, "TotalWin", "", TextStyle.Amount, default, new(400, 60));
+        seven.raisebet = UiKit.IconButton(canvas, "btn_RaiseBet", "ui/icon_plus", default, new(100, 100)).Owner.AddComponent<btn_RaiseBet>();
+        seven.Validate(machine);
+        Host.Step();
+
+        User.m_RoundTotalWinBalance = 500;
+        Host.Step();
+        var pulse = bar.totalWinViewSequence;
+        Assert.NotNull(pulse);
+        Assert.Equal("TOTAL WIN", bar.currentRoundWin!.Content);
+        // Growth during a pulse starts none.
+        Host.StepSeconds(0.5f);
+        User.m_RoundTotalWinBalance = 900;
+        Host.Step();
+        Assert.Same(pulse, bar.totalWinViewSequence);
+
+        // Once the pulse is over the standard bar rests; machine 7's measures against its first total and goes on.
+        Host.StepSeconds(3f);
+        Assert.Equal((true, false), (bar.totalWinViewSequenceIsPlay, seven.totalWinViewSequenceIsPlay));
+        Assert.Equal("900", seven.totalWinView.Content);
+
+        // Machine 7's bar greys its bet buttons instead of swapping their pictures.
+        seven.IsBetLocked = true;
+        Assert.Equal(Duvrantel.Stage.Drawing.Material.Grey, seven.raisebet.mImage!.Material);
+        seven.IsBetLocked = false;
+        Assert.Equal(Duvrantel.Stage.Drawing.Material.Normal, seven.raisebet.mImage!.Material);
+    }
+
+    [Fact]
     public void A_tap_spins_and_a_hold_turns_auto_play_on_and_locks_the_bet()
     {
         var bar = StartWithBar(0);
