@@ -13,8 +13,7 @@ public partial class CustomSlot1
     /// </summary>
     public override void SetManipulation()
     {
-        m_LevelInfo ??= DataManager.Instance.mGamePayOdd?.GetLevelInfoByName<GamePayOdds.LevelInfo1>(LevelName.Level1)
-            ?? throw new InvalidOperationException("The weight tables have no record for Level1.");
+        _ = LevelInfo;
         Util.Debug.LogWarning("==========================SetManipulation=====================");
         var bonus = CurrentModeType == SlotModeType.Bonus;
         lineManager.SwitchLine(BonusLineOrder, !bonus, true, false);
@@ -45,11 +44,16 @@ public partial class CustomSlot1
 
     private string GetSymbolsByReel(int cell, int[] exclude, SlotModeType mode)
     {
-        var record = m_LevelInfo?.getPayOddsByType(currentDicfficultyGrade, mode)
+        var record = LevelInfo.getPayOddsByType(currentDicfficultyGrade, mode)
             ?? throw new InvalidOperationException($"Level1 has no weights for the {mode} mode.");
         var key = RandomHelper.RandomByWeight(Column(record, cell).Odds ?? [], exclude);
         return key == -1 ? "" : m_SymbolNamsMap.TryGetValue(key);
     }
+
+    // Read at the first draw, which is usually the first spin's.
+    private GamePayOdds.LevelInfo1 LevelInfo => m_LevelInfo ??=
+        DataManager.Instance.mGamePayOdd?.GetLevelInfoByName<GamePayOdds.LevelInfo1>(LevelName.Level1)
+        ?? throw new InvalidOperationException("The weight tables have no record for Level1.");
 
     private static GamePayOdds.Data Column(GamePayOdds.Mode0_14 record, int cell) =>
         record.Entry(cell) ?? throw new InvalidOperationException($"The Level1 weights have no column for cell {cell}.");

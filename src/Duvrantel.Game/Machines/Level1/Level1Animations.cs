@@ -40,7 +40,10 @@ public static class Level1Animations
         var sprite = UiKit.Sprite(Level1SceneBuilder.Group + "/upgrade_flash");
         foreach (var reel in machine.reels)
             foreach (var cell in reel.holders)
+            {
                 AddFlash(cell, sprite);
+                cell.AddComponent<UpdateScatterPos>();
+            }
     }
 
     private static void AddFlash(SymbolHolder cell, Sprite? sprite)

@@ -1,0 +1,68 @@
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Machines.Level1;
+using Duvrantel.Game.Screens.Machine;
+using Duvrantel.Tests.Game.Framework;
+
+namespace Duvrantel.Tests.Game.Machines.Level1;
+
+/// <summary>Machine 1's own scene playing a bonus game whose one round fills the screen with its symbol.</summary>
+public sealed class Level1BonusFlowTests : GameTest
+{
+    [Fact]
+    public void A_bonus_prize_is_credited_once_and_celebrated_once()
+    {
+        Start(Options with { Debug = true, Scene = "Level1" });
+        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && Host.Director.Scenes.Loading == null, 20), "the machine did not open");
+        var machine = Host.Scene.FindDeep("Level1")!.GetComponent<CustomSlot1>()!;
+        Assert.True(Host.RunUntil(() => machine.isIdle, 10), "the machine did not reach its first round");
+        var user = DataManager.Instance.m_UserInfo;
+        user.m_Balances = 10_000_000;
+
+        // A game on "H1" of one round that lands "H1" on all fifteen cells: 150 times the bet.
+        var h1 = machine.symbolManager.GetSymbol("H1")!;
+        machine.HitBonusSymbol = h1;
+        machine.Data = new CustomSlot1.BonusData(machine, h1, SlotModeType.Default, 1);
+        machine.Data.mResultList.Clear();
+        machine.Data.mResultList.Add([.. Enumerable.Range(0, 5).Select(_ => new List<string> { "H1", "H1", "H1" })]);
+        for (var reel = 1; reel <= 3; reel++)
+            machine.reels[reel].GetVisibleSymbolHolder(1).SetHodlerSymbol("H1");
+        machine.AddBonus(1);
+        var bet = user.mCurBet;
+        var before = user.m_Balances;
+        machine.StartRound();
+
+        var celebrations = 0;
+        var congrats = 0;
+        UIPanel? top = null;
+        CongratsPanel? closing = null;
+        void Watch()
+        {
+            var now = UIPanelManager.Instance.TopPanel;
+            if (ReferenceEquals(now, top))
+                return;
+            top = now;
+            if (now is null)
+                return;
+            if (now is PayOutPanel)
+                celebrations++;
+            if (now is CongratsPanel panel)
+            {
+                congrats++;
+                closing = panel;
+            }
+        }
+        Assert.True(Host.RunUntil(() =>
+        {
+            Watch();
+            return machine.CurrentModeType == SlotModeType.Default && congrats > 0 && machine.isIdle && UIPanelManager.Instance.TopPanel is null;
+        }, 60), "the bonus game did not come back to the base game");
+
+        var prize = 150 * bet;
+        Assert.Equal(before + prize, user.m_Balances);
+        Assert.Equal(1, celebrations);
+        Assert.Equal(1, congrats);
+        Assert.Equal(Duvrantel.Game.Util.StringHelper.FormatNumber(prize, 2), closing?.mWin?.Content);
+        Assert.Null(machine.HitBonusSymbol);
+    }
+}
