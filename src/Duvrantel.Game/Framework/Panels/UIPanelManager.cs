@@ -61,6 +61,9 @@ public sealed class UIPanelManager : ManagerBase<UIPanelManager>
         if (panelStack.Count > 0)
             panelStack[^1].OnPause();
         panelStack.Add(panel);
+        // The mask goes up with the push, not a frame later when the entry starts: in between, a tap on the
+        // machine's bar could open a panel whose entry waits behind this one's, and neither could ever close.
+        UpdateMaskImageEnable(true);
         // The top panel takes touches, also one that was closed while another covered it.
         if (!panel.Interactive)
             panel.OnResume();
