@@ -46,7 +46,20 @@ public sealed class Level4Audit(CustomSlot4 slot) : IMachineAudit, IAuditHooks
 
     public long SequenceEnded(MachineDefinition definition, SlotModeType left, RoundSight last) => 0;
 
+    // The lab machines join the machine when it starts, after the audit is attached, so they are watched from its first round.
     public void Attach(RoundAudit audit, Action<string> count)
+    {
+        var attached = false;
+        slot.callbacks.onRoundStart.Add(() =>
+        {
+            if (attached)
+                return;
+            attached = true;
+            AttachLabs(audit, count);
+        });
+    }
+
+    private void AttachLabs(RoundAudit audit, Action<string> count)
     {
         var bonusGiven = false;
         foreach (var lab in slot.scientistsList)

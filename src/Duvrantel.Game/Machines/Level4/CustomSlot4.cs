@@ -71,6 +71,9 @@ public partial class CustomSlot4 : CustomSlot, IBarMachine
     public SceneObject? defaultframe { get; set; }
     public SceneObject? zombiesframe { get; set; }
 
+    /// <summary>The backing of the reel window; hidden with the reels while the lab machines stand over them.</summary>
+    public SceneObject? reelWindow { get; set; }
+
     /// <summary>Where the lab machines stand while parked.</summary>
     public static readonly Vector2 ScientistsParked = new(-1920, 0);
 
@@ -91,6 +94,8 @@ public partial class CustomSlot4 : CustomSlot, IBarMachine
             defaultframe?.SetActive(value == NewModeType.defalut);
             zombiesframe?.SetActive(value == NewModeType.zombies);
             defaultPanel?.Owner.SetActive(value == NewModeType.defalut);
+            mainScreen?.SetActive(value != NewModeType.scientist);
+            reelWindow?.SetActive(value != NewModeType.scientist);
         }
     }
 

@@ -15,12 +15,16 @@ namespace Duvrantel.Game.Machines.Level4;
 /// </summary>
 public static class Level4LabBuilder
 {
+    public const float LabScale = 0.9f;
+
     public static void Build(SceneObject canvas, ScreenLayout layout, CustomSlot4 machine, MachineDefinition definition)
     {
         var block = layout.Section("scientistGame");
         var centre = layout.ScreenPoint("scientistGameCentre");
         var stage = UiKit.Group(canvas, "ScientistGame", centre, new Vector2(1920, 1080));
         var container = UiKit.Group(stage, "scientists", CustomSlot4.ScientistsParked, new Vector2(1920, 1080));
+        // Four lab machines stand a little smaller than drawn, so the lower two clear the control bar.
+        container.Node.Scale = new Vector2(LabScale, LabScale);
         machine.scientists = container;
         var lab = LabDefinition.Create(definition);
         var reelLayout = MachineLayout.Parse(block.AsObject().ToJsonString());

@@ -34,6 +34,7 @@ public static class Level4SceneBuilder
         Backgrounds(backdrop, machine);
         var frames = layout.Section("frames");
         machine.defaultframe = frame.Find("Frame");
+        machine.reelWindow = frame.Find("WindowBacking");
         machine.zombiesframe = UiKit.Picture(frame, "ZombiesFrame", frames["zombies"]!.GetValue<string>(), Vector2.Zero, layout.FrameSize).Owner;
         Meters(root, layout, machine);
         MachineSceneKit.Logo(root, layout);
@@ -84,6 +85,8 @@ public static class Level4SceneBuilder
     {
         var meter = block[key]!;
         var group = UiKit.Group(holder, key + "Meter", layout.ScreenPoint(centreKey), size);
+        // The tube is drawn first and its liquid over it.
+        UiKit.Picture(group, "Frame", meter["frame"]!.GetValue<string>(), Vector2.Zero, size);
         var fillRect = block["fillRect"]!;
         var fillSize = new Vector2(fillRect["width"]!.GetValue<float>(), fillRect["height"]!.GetValue<float>());
         var fillCentre = new Vector2(fillRect["x"]!.GetValue<float>() + fillSize.X / 2, -(fillRect["y"]!.GetValue<float>() + fillSize.Y / 2));
@@ -94,7 +97,6 @@ public static class Level4SceneBuilder
         var bar = fill.Owner.AddComponent<ItemCollectProgress>();
         bar.m_type = progressBar.progressType.Vertical;
         bar.type = type;
-        UiKit.Picture(group, "Frame", meter["frame"]!.GetValue<string>(), Vector2.Zero, size);
         var anchor = ScreenLayout.Pair(meter["anchor"]);
         UiKit.Group(group, anchorName, new Vector2(anchor.X, -anchor.Y), new Vector2(10, 10)).AddComponent<UIBehaviour>();
         return bar;

@@ -30,7 +30,7 @@ public sealed class Level4SceneTests : GameTest
     }
 
     [Fact]
-    public void A_full_scientist_meter_plays_the_lab_game_to_its_end_and_credits_its_total_once()
+    public void A_full_scientist_meter_plays_the_lab_game_to_its_end_on_an_empty_purse_and_credits_its_total_once()
     {
         var slot = Open();
         Collect.ScientistCollectList.Add(new ItemsCollectInfo.CollectData(1000, 300));
@@ -39,9 +39,15 @@ public sealed class Level4SceneTests : GameTest
         Assert.True(Host.RunUntil(() => slot.CurrentModeType == SlotModeType.Free, 30), "the game was not granted");
         Assert.Equal(1000, User.mCurBet);
         var trigger = Host.Scene.FindDeep(UIPanelType.Level4_scientist_TriggerPanel)!.GetComponent<scientist_TriggerPanel>()!;
+        Assert.True(Host.RunUntil(() => UIPanelManager.Instance.TopPanel == trigger, 10));
+        trigger.OnClick();
+        Host.Step(2);
+        Assert.False(trigger.isfinsh, "a tap during the entry was taken");
         TapStartWhenReady(() => trigger.isclick, trigger.start!, "the start panel");
-        Assert.True(Host.RunUntil(() => trigger.isfinsh, 5), $"the tap was not taken: click {trigger.isclick} interactive {trigger.Interactive} at {Host.ScreenPointOf(trigger.start!.Owner)} scale {trigger.Node.Scale}");
+        Assert.True(Host.RunUntil(() => trigger.isfinsh, 5), "the tap was not taken");
         Assert.True(Host.RunUntil(() => !slot.scientistsList[0].IsSlotLock, 10), "lab machine 0 did not open");
+        // The game takes no bet, so a purse below the average bet does not hold it.
+        User.m_Balances = 0;
         var before = User.m_Balances;
         long total = 0;
         slot.scientistsList[0].callbacks.onRoundComplete.Add(() => total = User.m_RoundTotalWinBalance);
