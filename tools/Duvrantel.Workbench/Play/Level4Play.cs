@@ -59,6 +59,20 @@ public sealed class Level4Audit(CustomSlot4 slot) : IMachineAudit, IAuditHooks
         });
     }
 
+    /// <summary>The lab machines' rounds count as rounds played, so a long scientist game is not taken for a stall.</summary>
+    internal static void Watch(CustomSlot4 slot, MachineWatch watch)
+    {
+        var attached = false;
+        slot.callbacks.onRoundStart.Add(() =>
+        {
+            if (attached)
+                return;
+            attached = true;
+            foreach (var lab in slot.scientistsList)
+                lab.callbacks.onRoundComplete.Add(watch.SubRoundEnded);
+        });
+    }
+
     private void AttachLabs(RoundAudit audit, Action<string> count)
     {
         var bonusGiven = false;
