@@ -12,6 +12,8 @@ public partial class CustomSlot4
     /// </summary>
     public override void Play()
     {
+        if (HoldForStart)
+            return;
         if (CurrentModeType != SlotModeType.Free)
         {
             base.Play();
@@ -34,6 +36,9 @@ public partial class CustomSlot4
         foreach (var lab in open)
             lab.Play();
     }
+
+    /// <summary>A feature's start panel waits for its start button; no spin is taken meanwhile.</summary>
+    public bool HoldForStart { get; set; }
 
     /// <summary>Every lab machine is locked and back in its base mode; then this machine returns to its base game.</summary>
     private void EndScientistGame()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Machines.Common;
+using Duvrantel.Game.Util;
 
 namespace Duvrantel.Game.Machines.Level4;
 
@@ -24,5 +25,24 @@ public abstract class Level4Panel : UIPanel
         mInitPos = TapOrTimeoutPanel.SpinButtonPosition(this);
         machine?.StopPlaybackResult();
         base.OnEnter(data, machine, complete);
+    }
+
+    /// <summary>
+    /// Holds the machine's spins until <paramref name="started"/>, then runs <paramref name="then"/>. The wait is the
+    /// panel's own, not a queued one, so a settings or pay-table panel opened meanwhile opens and closes as usual.
+    /// </summary>
+    protected void HoldUntilStarted(Func<bool> started, Action then)
+    {
+        if (slot is { } host)
+            host.HoldForStart = true;
+        if (mRoutine is { } old)
+            StopRoutine(old);
+        mRoutine = StartRoutine(CommonHelper.IEwhileWait(started, () =>
+        {
+            mRoutine = null;
+            if (slot is { } host)
+                host.HoldForStart = false;
+            then();
+        }));
     }
 }

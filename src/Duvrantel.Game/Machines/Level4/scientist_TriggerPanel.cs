@@ -56,7 +56,7 @@ public sealed class scientist_TriggerPanel : Level4Panel
             complete?.Invoke();
             isclick = true;
         });
-        machine?.AddEvent(CommonHelper.IEwhileWait(() => isfinsh, OpenLab));
+        HoldUntilStarted(() => isfinsh, OpenLab);
     }
 
     public void OnClick()

@@ -39,7 +39,7 @@ public sealed class zombies_TriggerPanel : Level4Panel
             complete?.Invoke();
             isclick = true;
         });
-        machine?.AddEvent(CommonHelper.IEwhileWait(() => isfinsh, () => UIPanelManager.Instance.PopPanel(UIPanelType.Level4_zombies_TriggerPanel)));
+        HoldUntilStarted(() => isfinsh, () => UIPanelManager.Instance.PopPanel(UIPanelType.Level4_zombies_TriggerPanel));
     }
 
     public void OnClick()

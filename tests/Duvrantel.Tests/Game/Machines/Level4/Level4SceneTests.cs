@@ -43,6 +43,14 @@ public sealed class Level4SceneTests : GameTest
         trigger.OnClick();
         Host.Step(2);
         Assert.False(trigger.isfinsh, "a tap during the entry was taken");
+        // The settings opened over the waiting start panel open and close as usual.
+        Assert.True(Host.RunUntil(() => trigger.isclick, 10));
+        UIPanelManager.Instance.PushPanel("SettingPanel");
+        var settings = UIPanelManager.Instance.TopPanel!;
+        Assert.True(Host.RunUntil(() => settings.OnEnterSeq is null or { IsActive: false } || settings.OnEnterSeq.IsComplete, 5), "the settings never opened");
+        UIPanelManager.Instance.PopPanel("SettingPanel");
+        Assert.True(Host.RunUntil(() => UIPanelManager.Instance.TopPanel == trigger && trigger.Interactive, 5), "the start panel did not take over again");
+        Host.StepSeconds(0.6f);
         TapStartWhenReady(() => trigger.isclick, trigger.start!, "the start panel");
         Assert.True(Host.RunUntil(() => trigger.isfinsh, 5), "the tap was not taken");
         Assert.True(Host.RunUntil(() => !slot.scientistsList[0].IsSlotLock, 10), "lab machine 0 did not open");
