@@ -18,6 +18,7 @@ public static class SceneCatalog
         scenes.Register(new SceneDefinition(Loading, new[] { "common", "loading", "ui" }, LoadingSceneBuilder.Build));
         scenes.Register(new SceneDefinition(MainHallRoom, new[] { "common", "lobby", "ui" }, HallSceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level1", new[] { "common", "level1", "ui" }, Machines.Level1.Level1SceneBuilder.Build));
+        scenes.Register(new SceneDefinition("Level4", new[] { "common", "level4", "ui" }, Machines.Level4.Level4SceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level5", new[] { "common", "level5", "ui" }, Machines.Level5.Level5SceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level6", new[] { "common", "level6", "ui" }, Machines.Level6.Level6SceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level7", new[] { "common", "level7", "ui" }, Machines.Level7.Level7SceneBuilder.Build));

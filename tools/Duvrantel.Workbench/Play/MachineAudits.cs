@@ -13,6 +13,7 @@ public static class MachineAudits
         return machine switch
         {
             LevelName.Level1 => new Level1Audit(PaysOnce),
+            LevelName.Level4 => new Level4Audit((Game.Machines.Level4.CustomSlot4)slot),
             LevelName.Level5 => new Level5Audit(PaysOnce),
             LevelName.Level7 => new Level7Audit((Game.Machines.Level7.CustomSlot7)slot),
             LevelName.Level8 => new Level8Audit(PaysOnce, slot.costPer),

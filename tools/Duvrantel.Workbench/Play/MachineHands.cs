@@ -32,6 +32,7 @@ internal static class MachineHands
     public static IMachineHands? For(LevelName machine) => machine switch
     {
         LevelName.Level2 => new Level2Hands(),
+        LevelName.Level4 => new Level4Hands(),
         _ => null,
     };
 }

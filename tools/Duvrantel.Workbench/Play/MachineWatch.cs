@@ -31,6 +31,9 @@ internal sealed class MachineWatch
 
     public long Rounds { get; private set; }
 
+    /// <summary>A round played on a machine's own sub-machine: the player is not stalled while those go on.</summary>
+    public void SubRoundEnded() => Rounds++;
+
     public long PaidSpins { get; private set; }
 
     /// <summary>Features by name: free-spin and bonus starts, bonus games inside free spins.</summary>

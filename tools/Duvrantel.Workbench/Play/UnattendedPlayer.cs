@@ -40,6 +40,8 @@ public static class UnattendedPlayer
         if (slot is Game.Machines.Level5.CustomSlot5 five)
             Level5Play.Attach(five, watch.Count, audit);
         (machineAudit as IAuditHooks)?.Attach(audit, watch.Count);
+        if (slot is Game.Machines.Level4.CustomSlot4 four)
+            Level4Audit.Watch(four, watch);
         void OnReward(long coins) => audit.Credited(coins);
         void OnLog(LogEntry entry)
         {

@@ -110,6 +110,7 @@ public static partial class ShotCatalog
         };
         list.AddRange(Lobby());
         list.AddRange(Level1Shots.All());
+        list.AddRange(Level4Shots());
         list.AddRange(Level5());
         list.AddRange(Level6Shots());
         list.AddRange(Level7Shots());

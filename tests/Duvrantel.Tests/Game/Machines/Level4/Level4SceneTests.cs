@@ -1,0 +1,67 @@
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Controller;
+using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Machines.Level4;
+using Duvrantel.Tests.Game.Framework;
+
+namespace Duvrantel.Tests.Game.Machines.Level4;
+
+public sealed class Level4SceneTests : GameTest
+{
+    private CustomSlot4 Open()
+    {
+        Start(Options with { Debug = true, Scene = "Level4" });
+        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level4" && Host.Director.Scenes.Loading == null, 30));
+        var slot = Host.Scene.FindDeep("Level4")!.GetComponent<CustomSlot4>()!;
+        Assert.True(Host.RunUntil(() => slot.isIdle, 20));
+        User.m_Balances = 10_000_000;
+        return slot;
+    }
+
+    private static UserInfo User => DataManager.Instance.m_UserInfo;
+
+    private static ItemsCollectInfo Collect => User.mItemCollectInfo;
+
+    private void TapStartWhenReady(Func<bool> ready, Duvrantel.Stage.UI.Button start, string name)
+    {
+        Assert.True(Host.RunUntil(ready, 30), name + " never took a tap");
+        Host.Director.Draw();
+        Host.TapAt(Host.ScreenPointOf(start.Owner));
+    }
+
+    [Fact]
+    public void A_full_scientist_meter_plays_the_lab_game_to_its_end_on_an_empty_purse_and_credits_its_total_once()
+    {
+        var slot = Open();
+        Collect.ScientistCollectList.Add(new ItemsCollectInfo.CollectData(1000, 300));
+        slot.m_CurrentItemCollectMap[CustomSlot4.NewModeType.scientist] = 300;
+        Host.Tap("btn_spin");
+        Assert.True(Host.RunUntil(() => slot.CurrentModeType == SlotModeType.Free, 30), "the game was not granted");
+        Assert.Equal(1000, User.mCurBet);
+        var trigger = Host.Scene.FindDeep(UIPanelType.Level4_scientist_TriggerPanel)!.GetComponent<scientist_TriggerPanel>()!;
+        Assert.True(Host.RunUntil(() => UIPanelManager.Instance.TopPanel == trigger, 10));
+        trigger.OnClick();
+        Host.Step(2);
+        Assert.False(trigger.isfinsh, "a tap during the entry was taken");
+        // The settings opened over the waiting start panel open and close as usual.
+        Assert.True(Host.RunUntil(() => trigger.isclick, 10));
+        UIPanelManager.Instance.PushPanel("SettingPanel");
+        var settings = UIPanelManager.Instance.TopPanel!;
+        Assert.True(Host.RunUntil(() => settings.OnEnterSeq is null or { IsActive: false } || settings.OnEnterSeq.IsComplete, 5), "the settings never opened");
+        UIPanelManager.Instance.PopPanel("SettingPanel");
+        Assert.True(Host.RunUntil(() => UIPanelManager.Instance.TopPanel == trigger && trigger.Interactive, 5), "the start panel did not take over again");
+        Host.StepSeconds(0.6f);
+        TapStartWhenReady(() => trigger.isclick, trigger.start!, "the start panel");
+        Assert.True(Host.RunUntil(() => trigger.isfinsh, 5), "the tap was not taken");
+        Assert.True(Host.RunUntil(() => !slot.scientistsList[0].IsSlotLock, 10), "lab machine 0 did not open");
+        // The game takes no bet, so a purse below the average bet does not hold it.
+        User.m_Balances = 0;
+        var before = User.m_Balances;
+        long total = 0;
+        slot.scientistsList[0].callbacks.onRoundComplete.Add(() => total = User.m_RoundTotalWinBalance);
+        Assert.True(Host.RunUntil(() => slot.CurrentModeType == SlotModeType.Default, 600), "the game did not end");
+        Assert.Equal(before + total, User.m_Balances);
+        Assert.Equal(0, Collect.ScientistCollect);
+        Assert.Empty(Collect.ScientistCollectList);
+    }
+}
