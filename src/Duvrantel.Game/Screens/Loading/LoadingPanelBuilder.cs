@@ -40,7 +40,7 @@ public static class LoadingPanelBuilder
         var notices = UiKit.Group(root, "TotalBalanceRoot", new Vector2(-504, 33), new Vector2(600, 80));
         var notice = UiKit.Group(notices, "TotalBalanceTip", Vector2.Zero, new Vector2(600, 80));
         notice.AddComponent<CanvasGroup>().Alpha = 0;
-        UiKit.Label(notice, "Text", "", TextStyle.Amount, Vector2.Zero, new Vector2(600, 80));
+        UiKit.Label(notice, "Text", "", TextStyle.Amount with { Size = 60 }, Vector2.Zero, new Vector2(600, 80));
 
         root.AddComponent<ScenesManager>();
         return root;
