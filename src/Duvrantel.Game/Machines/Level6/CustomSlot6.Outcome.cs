@@ -83,6 +83,9 @@ public partial class CustomSlot6
         return m_SymbolNamsMap.TryGetValue(key);
     }
 
+    /// <summary>Splits the recorded lines between the two respin rounds: p and value − p, p drawn in [0, value).</summary>
+    public static int[] RandomValue(int value, int length) => BonusGrids.RandomValue(value, length);
+
     /// <summary>Works out both respin grids for the drawn bonus value.</summary>
     public void UpdateBonsuGameResult()
     {

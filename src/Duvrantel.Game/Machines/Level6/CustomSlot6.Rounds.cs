@@ -115,11 +115,11 @@ public partial class CustomSlot6
         }
         if (now == SlotModeType.Bonus)
         {
+            // Only free games that go on after the bonus set their total aside; a bonus from the base game, or
+            // one the last free game triggered (its total is already credited), leaves nothing to resume.
+            freeCoin = last == SlotModeType.Free && gameInfo.freeSpins > 0 ? mUserInfo.m_RoundTotalWinBalance : 0;
             if (last == SlotModeType.Free)
-            {
-                freeCoin = mUserInfo.m_RoundTotalWinBalance;
                 isFirst = true;
-            }
             UpdateBonsuGameResult();
             reels[0].IsLock = true;
         }

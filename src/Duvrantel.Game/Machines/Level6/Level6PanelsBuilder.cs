@@ -75,9 +75,10 @@ public static class Level6PanelsBuilder
         var panel = root.AddComponent<TreasureBoxPanel>();
         panel.Bind([.. boxes]);
         var size = ScreenLayout.Pair(block["size"]);
+        // The rule and the prize stand between the pedestals and the plate's lower border, clear of both.
         UiKit.Label(art, "Rule", "Open a box: its number times your bet is paid in coins. x2 and x3 pick again.",
-            TextStyle.Body with { Size = 28 }, new Vector2(0, -size.Y / 2 + 80), new Vector2(size.X - 240, 44)).Fit = true;
-        panel.mWinText = UiKit.Label(art, "Win", "", TextStyle.Heading with { Size = 50 }, new Vector2(0, -size.Y / 2 + 140), new Vector2(800, 60));
+            TextStyle.Body with { Size = 28 }, new Vector2(0, -size.Y / 2 + 122), new Vector2(size.X - 240, 40)).Fit = true;
+        panel.mWinText = UiKit.Label(art, "Win", "", TextStyle.Heading with { Size = 50 }, new Vector2(0, -size.Y / 2 + 172), new Vector2(800, 56));
         panel.mWinText.Fit = true;
     }
 

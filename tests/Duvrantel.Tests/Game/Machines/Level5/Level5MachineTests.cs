@@ -4,6 +4,7 @@ using Duvrantel.Game.Framework;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Machines.Level5;
+using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Tests.Game.Framework;
 using FreeGame = Duvrantel.Game.Data.GamePayOdds.LevelInfo5.freeGameType;
 using WildGame = Duvrantel.Game.Data.GamePayOdds.LevelInfo5.WildGameType;
@@ -144,6 +145,45 @@ public sealed class Level5MachineTests : GameTest
         Assert.Equal(FreeGame.reel3, machine.m_curFreeSpinMode);
         Assert.Equal([2], machine.CurSpecialWheel!.reelIndexs);
         Assert.True(Host.RunUntil(() => UIPanelManager.Instance.IsPanelStackCountZero, 5), "the panel stayed open");
+    }
+
+    [Theory]
+    [InlineData(CustomSlot5.BonusGameType.coins)]
+    [InlineData(CustomSlot5.BonusGameType.wild)]
+    public void A_full_meter_grants_the_drawn_reward_at_the_average_bet(CustomSlot5.BonusGameType reward)
+    {
+        var machine = Open();
+        foreach (var grade in machine.m_BonusGameDic.Keys.ToList())
+            machine.m_BonusGameDic[grade] = reward == CustomSlot5.BonusGameType.coins ? [1, 0, 0] : [0, 0, 1];
+        machine.CurCollectPhotospheres = 5;
+        User.mItemCollectInfo.VikingCollectList = [new(1000, 1), new(1000, 1), new(2000, 1), new(2000, 1), new(4000, 1)];
+        var balance = User.m_Balances;
+        var chooser = machine.ChooserStand;
+        machine.AddEvent(machine.PlayChooseBonuseMode(), machine);
+        // The routine ends as it parks the chooser; a wild game then plays its free spins by itself.
+        Assert.True(Host.RunUntil(() => chooser.Node.Position.Y == 0, 5), "the chooser did not come into view");
+        Assert.True(Host.RunUntil(() => chooser.Node.Position.Y == CustomSlot5.ChooserParkedY, 30), "the full meter did not end");
+
+        Assert.Equal((0, 0), (machine.CurCollectPhotospheres, User.mItemCollectInfo.VikingCollect));
+        Assert.Empty(User.mItemCollectInfo.VikingCollectList);
+        if (reward == CustomSlot5.BonusGameType.coins)
+        {
+            // Seven average bets are paid; the machine is back to the bar's bet and no reward is left in force.
+            Assert.Equal(balance + 14000, User.m_Balances);
+            Assert.Equal(CustomSlot5.BonusGameType.NULL, machine.m_curBonusType);
+            var bar = (BtnPanelBase)machine.btnPanel!;
+            Assert.Equal(DataManager.Instance.BetList[bar.betIndex], User.mCurBet);
+            Assert.Null(machine.CurSpecialWheel);
+        }
+        else
+        {
+            // The wild game starts at once: three free spins on the drawn reels, played at the average bet.
+            Assert.Equal(balance, User.m_Balances);
+            Assert.Equal(SlotModeType.Free, machine.CurrentModeType);
+            Assert.Equal(3, machine.FreeSpinsLeft);
+            Assert.Equal(CustomSlot5.SpecialWheelData.BonusWild, machine.CurSpecialWheel!._name);
+            Assert.Equal(2000, User.mCurBet);
+        }
     }
 
     [Fact]
