@@ -188,7 +188,7 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
     // Holding the spin button sets the machine spinning by itself.
     private static void Auto(HeadlessHost host)
     {
-        var bar = host.Scene.FindComponents<BtnPanel>().FirstOrDefault() ?? throw new BenchException($"{host.Scene.Name} has no bar");
+        var bar = host.Scene.FindComponents<BtnPanelBase>().FirstOrDefault() ?? throw new BenchException($"{host.Scene.Name} has no bar");
         bar.spin!.mCtrlType = btn_Spin.CtrlType.Auto;
     }
 

@@ -40,7 +40,7 @@ public static class Level7SceneBuilder
         frame.Node.Scale = new Vector2(CabinetScale, CabinetScale);
         machine.titleReelRespins = RespinMarkers(frame, layout);
         Titles(root, layout, machine);
-        machine.btnPanel = MachineBar.Build(root);
+        machine.btnPanel = MachineBar.BuildClassic(root);
 
         MachineSceneKit.PanelStackAndCamera(root, machine, new Color(0.08f, 0.01f, 0.01f, 0.65f), panels => Level7PanelsBuilder.Build(panels, layout, machine));
     }

@@ -12,7 +12,7 @@ namespace Duvrantel.Game.Screens.Machine;
 /// pay-table and settings buttons; along the bottom the bet with its buttons, the spin button and the wins; and
 /// above everything the coin-fly layer. The machine hands the returned bar to its controller.
 /// </summary>
-public static class MachineBar
+public static partial class MachineBar
 {
     public const float TopHeight = 112;
     public const float BottomHeight = 170;
@@ -24,13 +24,9 @@ public static class MachineBar
         var bar = bottom.AddComponent<BtnPanel>();
 
         bar.home = UiKit.IconButton(top, "btn_home", "ui/icon_home", new Vector2(-880, -4), new Vector2(96, 96)).Owner.AddComponent<btn_home>();
-        LevelBar(top, bar);
-        var balance = UiKit.Frame(top, "BalanceField", "ui/field", new Vector2(40, -4), new Vector2(500, 76)).Owner;
-        bar.balanceCoinsTitle = UiKit.Picture(balance, "Coin", "common/coin", new Vector2(-244, 2), new Vector2(84, 84)).Owner;
-        bar.balanceView = FitLabel(balance, "Balance", TextStyle.Amount, new Vector2(24, 2), new Vector2(400, 60));
-        UiKit.IconButton(top, "btn_StampsCollect", "ui/icon_stamps", new Vector2(660, -4), new Vector2(96, 96)).Owner.AddComponent<btn_StampsCollect>();
-        bar.oddsTabel = UiKit.IconButton(top, "btn_OddsTable", "ui/icon_info", new Vector2(770, -4), new Vector2(96, 96)).Owner.AddComponent<btn_OddsTable>();
-        bar.setup = UiKit.IconButton(top, "btn_setup", "ui/icon_settings", new Vector2(880, -4), new Vector2(96, 96)).Owner.AddComponent<btn_setup>();
+        bar.balanceView = TopItems(top, bar);
+        bar.oddsTabel = InfoButton(top);
+        bar.setup = SetupButton(top);
 
         BetBlock(bottom, bar);
         bar.spin = SpinButton(bottom, bar);
@@ -39,6 +35,23 @@ public static class MachineBar
         CoinLayer(canvas);
         return bar;
     }
+
+    // The level bar, the balance and the stamps button; the balance text is the bar's to fill.
+    private static Text TopItems(SceneObject top, BtnPanelBase bar)
+    {
+        LevelBar(top, bar);
+        var balance = UiKit.Frame(top, "BalanceField", "ui/field", new Vector2(40, -4), new Vector2(500, 76)).Owner;
+        bar.balanceCoinsTitle = UiKit.Picture(balance, "Coin", "common/coin", new Vector2(-244, 2), new Vector2(84, 84)).Owner;
+        var view = FitLabel(balance, "Balance", TextStyle.Amount, new Vector2(24, 2), new Vector2(400, 60));
+        UiKit.IconButton(top, "btn_StampsCollect", "ui/icon_stamps", new Vector2(660, -4), new Vector2(96, 96)).Owner.AddComponent<btn_StampsCollect>();
+        return view;
+    }
+
+    private static btn_OddsTable InfoButton(SceneObject top) =>
+        UiKit.IconButton(top, "btn_OddsTable", "ui/icon_info", new Vector2(770, -4), new Vector2(96, 96)).Owner.AddComponent<btn_OddsTable>();
+
+    private static btn_setup SetupButton(SceneObject top) =>
+        UiKit.IconButton(top, "btn_setup", "ui/icon_settings", new Vector2(880, -4), new Vector2(96, 96)).Owner.AddComponent<btn_setup>();
 
     private static SceneObject Strip(SceneObject canvas, string name, string sprite, float height, bool atTop)
     {
@@ -64,7 +77,7 @@ public static class MachineBar
         return text;
     }
 
-    private static void LevelBar(SceneObject top, BtnPanel bar)
+    private static void LevelBar(SceneObject top, BtnPanelBase bar)
     {
         var group = UiKit.Group(top, "UserLevel", new Vector2(-560, -4), new Vector2(460, 90));
         var frame = UiKit.Frame(group, "Frame", "ui/level_frame", new Vector2(30, 0), new Vector2(400, 56));
@@ -99,7 +112,7 @@ public static class MachineBar
         return button;
     }
 
-    private static btn_Spin SpinButton(SceneObject bottom, BtnPanel bar)
+    private static btn_Spin SpinButton(SceneObject bottom, BtnPanelBase bar)
     {
         var image = UiKit.Picture(bottom, "btn_spin", "ui/spin", new Vector2(0, 14), new Vector2(330, 196));
         image.RaycastTarget = true;
