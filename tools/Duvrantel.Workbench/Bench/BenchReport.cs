@@ -65,6 +65,7 @@ internal sealed class BenchReport
                 ["stepMs"] = Round(s.StepMs),
                 ["bytesPerFrame"] = Math.Round(s.BytesPerFrame),
                 ["loadMs"] = s.LoadMs is { } load ? Math.Round(load) : null,
+                ["allocations"] = s.Allocations is { } a ? new JsonArray([.. a.Select(x => (JsonNode)x)]) : null,
             });
         }
         var root = new JsonObject
@@ -90,6 +91,8 @@ internal sealed class BenchReport
         foreach (var s in Scenes)
         {
             text.AppendLine(c, $"{s.Name,-22} {s.FrameMs / r,7:F2}r {s.FrameP99Ms / r,7:F2}r {s.StepMs / r,8:P1} {s.BytesPerFrame,8:F0} {(s.LoadMs is { } l ? l.ToString("F0", c) : "-"),8}");
+            foreach (var a in s.Allocations ?? [])
+                text.AppendLine(c, $"    allocates {a}");
         }
         text.AppendLine(c, $"program to lobby: {(ProgramToLobbyMs is { } p ? p.ToString("F0", c) + " ms" : "not measured")}");
         text.AppendLine(c, $"peak memory: {PeakMemoryMb:F0} MB");

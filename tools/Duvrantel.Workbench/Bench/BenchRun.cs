@@ -15,7 +15,7 @@ namespace Duvrantel.Workbench.Bench;
 /// The benchmark's cases: the reference frame, the lobby at rest, every registered machine spinning on its own, a
 /// machine at rest, the Mega win celebration and, once it is registered, machine 4's scientist game.
 /// </summary>
-internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWriter progress)
+internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWriter progress, AllocationSampler? sampler = null)
 {
     private const int WarmFrames = 60;
 
@@ -147,12 +147,14 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
             game.Frame(host);
         }
         var meter = new FrameMeter();
+        sampler?.Start();
         for (var i = 0; i < frames; i++)
         {
             each?.Invoke();
             var (frameMs, stepMs, bytes) = game.Frame(host);
             meter.Add(frameMs, stepMs, bytes);
         }
+        var allocations = sampler?.Stop();
         return new BenchScene
         {
             Name = name,
@@ -162,6 +164,7 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
             BytesPerFrame = meter.BytesPerFrame,
             LoadMs = load,
             Idle = idle,
+            Allocations = allocations,
         };
     }
 

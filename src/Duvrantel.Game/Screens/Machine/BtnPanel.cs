@@ -67,16 +67,21 @@ public sealed class BtnPanel : BtnPanelBase
         m_LastRoundTotalWinBalance = User.m_RoundTotalWinBalance;
     }
 
+    private readonly NumberLabel _balanceLabel = new();
+    private readonly NumberLabel _betLabel = new();
+    private readonly NumberLabel _totalWinLabel = new();
+    private readonly NumberLabel _roundWinLabel = new();
+
     public override void RefreshBalanceView()
     {
         if (balanceView is not null)
-            balanceView.Content = StringHelper.FormatNumber(User.m_Balances, 2);
+            _balanceLabel.Show(balanceView, User.m_Balances, static v => StringHelper.FormatNumber(v, 2));
     }
 
     public override void RefreshBet()
     {
         if (betView is not null)
-            betView.Content = StringHelper.FormatUnitKMBT(User.mCurBet, 2);
+            _betLabel.Show(betView, User.mCurBet, static v => StringHelper.FormatUnitKMBT(v, 2));
     }
 
     public override void RefreshRoundWinView()
@@ -84,7 +89,7 @@ public sealed class BtnPanel : BtnPanelBase
         var total = User.m_RoundTotalWinBalance;
         if (totalWinView is not null)
         {
-            totalWinView.Content = StringHelper.FormatNumber(total, 2);
+            _totalWinLabel.Show(totalWinView, total, static v => StringHelper.FormatNumber(v, 2));
             if (totalWinViewSequenceIsPlay && m_LastRoundTotalWinBalance < total)
                 Pulse(totalWinView);
         }
@@ -92,7 +97,10 @@ public sealed class BtnPanel : BtnPanelBase
         if (currentRoundWin is not null)
         {
             var spinWin = User.m_curRoundTotalWinBalance;
-            currentRoundWin.Content = spinWin <= 0 ? TotalWinCaption : StringHelper.FormatNumber(spinWin, 2);
+            if (spinWin <= 0)
+                currentRoundWin.Content = TotalWinCaption;
+            else
+                _roundWinLabel.Show(currentRoundWin, spinWin, static v => StringHelper.FormatNumber(v, 2));
         }
     }
 
