@@ -16,7 +16,7 @@ public sealed partial class SvgRasterizer
 {
     private readonly string _root;
     private readonly ConcurrentDictionary<string, string> _defs = new();
-    private readonly ConcurrentDictionary<string, Lazy<SKSvg>> _documents = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _documents = new(StringComparer.Ordinal);
 
     public SvgRasterizer(string artRoot) => _root = artRoot;
 
@@ -28,12 +28,10 @@ public sealed partial class SvgRasterizer
         var bitmap = new SKBitmap(new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        var picture = Document(name).Picture;
+        var picture = Document(name);
         if (picture != null)
         {
-            var sx = pw / MathF.Max(1, width);
-            var sy = ph / MathF.Max(1, height);
-            canvas.Scale(sx, sy);
+            canvas.Scale(pw / MathF.Max(1, width), ph / MathF.Max(1, height));
             using var paint = grey ? GreyPaint() : null;
             canvas.DrawPicture(picture, paint);
         }
@@ -44,15 +42,15 @@ public sealed partial class SvgRasterizer
     /// <summary>Pictures parsed so far.</summary>
     public int DocumentCount => _documents.Count;
 
-    private SKSvg Document(string name) =>
-        _documents.GetOrAdd(name, n => new Lazy<SKSvg>(() => Parse(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+    private SKPicture? Document(string name) =>
+        _documents.GetOrAdd(name, n => new Lazy<SKPicture?>(() => Parse(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
-    private SKSvg Parse(string name)
+    // Only the recorded drawing is kept: the parsed document behind it is large and is not needed to draw again.
+    private SKPicture? Parse(string name)
     {
         var svg = new SKSvg();
         svg.Settings.TypefaceProviders = new List<ITypefaceProvider> { new InterTypefaceProvider() };
-        svg.FromSvg(Prepared(name));
-        return svg;
+        return svg.FromSvg(Prepared(name));
     }
 
     private static SKPaint GreyPaint()
