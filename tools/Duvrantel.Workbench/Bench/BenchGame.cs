@@ -105,8 +105,8 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         GraphicsDevice.SetRenderTarget(_target);
     }
 
-    /// <summary>A fresh game on a stage of its own, started in debug mode straight into a scene.</summary>
-    public HeadlessHost StartGame(string scene, int seed = 7)
+    /// <summary>A fresh game on a stage of its own, started in debug mode straight into a scene, or at the loading screen.</summary>
+    public HeadlessHost StartGame(string? scene, int seed = 7)
     {
         GameApp.Shutdown();
         DataManager.Reset();
@@ -180,6 +180,9 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         _batch.Draw(_target, new Rectangle(0, 0, 1, 1), Color.White);
         _batch.End();
         _probe!.GetData(_pixel);
+        // Presenting is where the device deletes the textures released since the last frame, as in the game.
+        GraphicsDevice.SetRenderTarget(null);
+        GraphicsDevice.Present();
         GraphicsDevice.SetRenderTarget(_target);
     }
 }

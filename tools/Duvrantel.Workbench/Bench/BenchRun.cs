@@ -37,6 +37,11 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
             throw new BenchException($"no case matches '{only}'");
         foreach (var (_, measure) in chosen)
             Add(report, measure());
+        if (only is null)
+        {
+            report.LoadingToLobbyMs = LoadingToLobby();
+            progress.WriteLine($"bench: loading screen to lobby with an advert ready: {report.LoadingToLobbyMs:F0} ms");
+        }
         report.PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         return report;
     }
@@ -72,6 +77,24 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
         var load = game.RunRealTime(host, () => Loaded(host, SceneCatalog.MainHallRoom), 30) ?? throw new BenchException("the lobby did not open");
         Settle(host, 2);
         return Measure("Lobby", host, load, idle: true);
+    }
+
+    // The way a player comes in, from the loading screen, with an advert already at hand so that the screen does
+    // not wait for one: what is left is the game's own work.
+    private double? LoadingToLobby()
+    {
+        var advert = ScenesManager.InterAdIsLoad;
+        ScenesManager.InterAdIsLoad = static () => true;
+        try
+        {
+            var host = game.StartGame(null);
+            Hall();
+            return game.RunRealTime(host, () => Loaded(host, SceneCatalog.MainHallRoom) && !ScenesManager.Instance.IsChangingScene, 60);
+        }
+        finally
+        {
+            ScenesManager.InterAdIsLoad = advert;
+        }
     }
 
     private BenchScene Spinning(string machine)

@@ -63,7 +63,8 @@ internal static class BenchVerb
                 if (result.GetValue(only) is null)
                 {
                     Console.Error.WriteLine("bench: timing the built program to the lobby");
-                    report.ProgramToLobbyMs = ProgramStart.ToLobby(out var why);
+                    report.ProgramToLobbyMs = ProgramStart.ToLobby(out var why, out var first);
+                    report.ProgramToLoadingMs = first;
                     if (why is not null)
                         Console.Error.WriteLine($"bench: {why}");
                 }
