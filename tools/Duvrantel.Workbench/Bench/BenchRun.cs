@@ -84,12 +84,16 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
     private double? LoadingToLobby()
     {
         var advert = ScenesManager.InterAdIsLoad;
-        ScenesManager.InterAdIsLoad = static () => true;
         try
         {
             var host = game.StartGame(null);
             Hall();
-            return game.RunRealTime(host, () => Loaded(host, SceneCatalog.MainHallRoom) && !ScenesManager.Instance.IsChangingScene, 60);
+            // The game's advert service installs its own answer once it starts, so the ready one is put back each frame.
+            return game.RunRealTime(host, () =>
+            {
+                ScenesManager.InterAdIsLoad = static () => true;
+                return Loaded(host, SceneCatalog.MainHallRoom) && !ScenesManager.Instance.IsChangingScene;
+            }, 60);
         }
         finally
         {
