@@ -1,12 +1,19 @@
+using System.Collections.Concurrent;
 using Duvrantel.Desktop.Rendering;
 using Duvrantel.Stage;
 using Duvrantel.Stage.Hosting;
 
 namespace Duvrantel.Desktop.Art;
 
-/// <summary>Prepares a scene's pictures in parallel on worker threads at the window's current scale.</summary>
+/// <summary>
+/// Prepares a scene's pictures in parallel on worker threads at the window's current scale, and releases those of
+/// groups the active scene no longer draws from. The shared groups stay, since every scene draws from them.
+/// </summary>
 public sealed class DesktopArtStore : FolderArtStore
 {
+    /// <summary>Groups every scene draws from: kept whatever scene is active.</summary>
+    public static readonly IReadOnlyList<string> SharedGroups = ["common", "ui"];
+
     public DesktopArtStore(string root) : base(root) => Rasterizer = new SvgRasterizer(root);
 
     public SvgRasterizer Rasterizer { get; }
@@ -20,15 +27,19 @@ public sealed class DesktopArtStore : FolderArtStore
         var cache = Textures;
         if (cache == null || groups.Count == 0)
             return ArtPreparation.Finished;
-        var sprites = All.Where(s => groups.Any(g => s.Name.StartsWith(g + "/", StringComparison.Ordinal))).ToList();
+        var scale = Scale;
+        // What an earlier scene left ready is not drawn again. The largest pictures start first: they take longest,
+        // and the preparation lasts as long as its slowest picture.
+        var sprites = All.Where(s => InGroups(s.Name, groups) && !cache.Holds(s, scale))
+            .OrderByDescending(s => s.Size.X * s.Size.Y).ToList();
         if (sprites.Count == 0)
             return ArtPreparation.Finished;
         var progress = new ArtPreparation();
-        var scale = Scale;
         var done = 0;
         _ = Task.Run(() =>
         {
-            Parallel.ForEach(sprites, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) },
+            Parallel.ForEach(Partitioner.Create(sprites, EnumerablePartitionerOptions.NoBuffering),
+                new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) },
                 sprite =>
                 {
                     try
@@ -44,5 +55,22 @@ public sealed class DesktopArtStore : FolderArtStore
             progress.Progress = 1f;
         });
         return progress;
+    }
+
+    public override void Retain(IReadOnlyList<string> groups) => Textures?.Release(name => Kept(name, groups));
+
+    /// <summary>Whether a picture stays when a scene drawing from <paramref name="groups"/> is active.</summary>
+    public static bool Kept(string name, IReadOnlyList<string> groups) => InGroups(name, groups) || InGroups(name, SharedGroups);
+
+    private static bool InGroups(string name, IReadOnlyList<string> groups)
+    {
+        var slash = name.IndexOf('/');
+        if (slash < 0)
+            return false;
+        var group = name.AsSpan(0, slash);
+        foreach (var g in groups)
+            if (group.SequenceEqual(g))
+                return true;
+        return false;
     }
 }

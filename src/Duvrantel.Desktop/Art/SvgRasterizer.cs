@@ -9,12 +9,14 @@ namespace Duvrantel.Desktop.Art;
 /// <summary>
 /// Turns art SVG into bitmaps. Before drawing, the shared definitions (art/common/defs.svg) and those of the
 /// picture's own folder (GROUP/defs.svg) are added to the picture, so gradients and shapes are defined once.
-/// Safe to call from several threads.
+/// Each picture is parsed once and kept as recorded drawing, so drawing it again at another size or in grey
+/// parses nothing. Safe to call from several threads.
 /// </summary>
 public sealed partial class SvgRasterizer
 {
     private readonly string _root;
     private readonly ConcurrentDictionary<string, string> _defs = new();
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _documents = new(StringComparer.Ordinal);
 
     public SvgRasterizer(string artRoot) => _root = artRoot;
 
@@ -26,22 +28,29 @@ public sealed partial class SvgRasterizer
         var bitmap = new SKBitmap(new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        var text = Prepared(name);
-        using var svg = new SKSvg();
-        svg.Settings.TypefaceProviders = new List<ITypefaceProvider> { new InterTypefaceProvider() };
-        var picture = svg.FromSvg(text);
+        var picture = Document(name);
         if (picture != null)
         {
-            var bounds = picture.CullRect;
-            var sx = pw / MathF.Max(1, width);
-            var sy = ph / MathF.Max(1, height);
-            canvas.Scale(sx, sy);
+            canvas.Scale(pw / MathF.Max(1, width), ph / MathF.Max(1, height));
             using var paint = grey ? GreyPaint() : null;
             canvas.DrawPicture(picture, paint);
-            _ = bounds;
         }
         canvas.Flush();
         return bitmap;
+    }
+
+    /// <summary>Pictures parsed so far.</summary>
+    public int DocumentCount => _documents.Count;
+
+    private SKPicture? Document(string name) =>
+        _documents.GetOrAdd(name, n => new Lazy<SKPicture?>(() => Parse(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    // Only the recorded drawing is kept: the parsed document behind it is large and is not needed to draw again.
+    private SKPicture? Parse(string name)
+    {
+        var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = new List<ITypefaceProvider> { new InterTypefaceProvider() };
+        return svg.FromSvg(Prepared(name));
     }
 
     private static SKPaint GreyPaint()

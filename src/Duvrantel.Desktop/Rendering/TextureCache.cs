@@ -52,6 +52,26 @@ public sealed class TextureCache : IDisposable
         _ready.Enqueue((key, bitmap));
     }
 
+    /// <summary>Whether the picture is ready to draw at this scale.</summary>
+    public bool Holds(Sprite sprite, float scale) => _art.ContainsKey((sprite.Name, Bucket(scale), false));
+
+    /// <summary>Releases every picture whose name <paramref name="keep"/> refuses, at every scale and in grey.</summary>
+    public int Release(Func<string, bool> keep)
+    {
+        _expiredArt.Clear();
+        foreach (var (key, _) in _art)
+            if (!keep(key.Item1))
+                _expiredArt.Add(key);
+        foreach (var key in _expiredArt)
+        {
+            _art[key].Dispose();
+            _art.Remove(key);
+        }
+        return _expiredArt.Count;
+    }
+
+    private readonly List<(string, int, bool)> _expiredArt = new();
+
     public void BeginFrame()
     {
         _frame++;

@@ -38,6 +38,10 @@ public partial class FolderArtStore : IArtStore
 
     public virtual ArtPreparation Prepare(IReadOnlyList<string> groups) => ArtPreparation.Finished;
 
+    public virtual void Retain(IReadOnlyList<string> groups)
+    {
+    }
+
     public string PathOf(string name) => Path.Combine(Root, name + ".svg");
 
     private static Vector2 ReadSize(string file)

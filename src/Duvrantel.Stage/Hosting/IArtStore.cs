@@ -9,6 +9,9 @@ public interface IArtStore
 
     /// <summary>Starts getting every picture of these groups ready to draw; the result reports progress.</summary>
     ArtPreparation Prepare(IReadOnlyList<string> groups);
+
+    /// <summary>The scene just activated draws from these groups; pictures prepared for other groups may go.</summary>
+    void Retain(IReadOnlyList<string> groups);
 }
 
 /// <summary>Progress of a background preparation, written by a worker and read by the main thread.</summary>

@@ -90,6 +90,7 @@ public sealed class SceneManager
         foreach (var root in old.Roots.ToArray())
             Director.Current.Lifecycle.DestroyNow(root);
         Active = next;
+        Director.Current.Art.Retain(load.Definition.ArtGroups);
         try
         {
             load.Definition.Build(next);

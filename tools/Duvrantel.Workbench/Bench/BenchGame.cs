@@ -31,6 +31,8 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
     private TextureCache? _textures;
     private DrawListRenderer? _renderer;
     private RenderTarget2D? _target;
+    private RenderTarget2D? _probe;
+    private SpriteBatch? _batch;
     private bool _done;
 
     public BenchGame(Action<BenchGame> work)
@@ -73,6 +75,8 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         finally
         {
             _target?.Dispose();
+            _probe?.Dispose();
+            _batch?.Dispose();
             _renderer?.Dispose();
             _textures?.Dispose();
             GameApp.Shutdown();
@@ -96,11 +100,13 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         _art.Textures = _textures;
         _renderer = new DrawListRenderer(GraphicsDevice, _textures);
         _target = new RenderTarget2D(GraphicsDevice, Width, Height, false, SurfaceFormat.Color, DepthFormat.None);
+        _probe = new RenderTarget2D(GraphicsDevice, 1, 1, false, SurfaceFormat.Color, DepthFormat.None);
+        _batch = new SpriteBatch(GraphicsDevice);
         GraphicsDevice.SetRenderTarget(_target);
     }
 
-    /// <summary>A fresh game on a stage of its own, started in debug mode straight into a scene.</summary>
-    public HeadlessHost StartGame(string scene, int seed = 7)
+    /// <summary>A fresh game on a stage of its own, started in debug mode straight into a scene, or at the loading screen.</summary>
+    public HeadlessHost StartGame(string? scene, int seed = 7)
     {
         GameApp.Shutdown();
         DataManager.Reset();
@@ -165,6 +171,18 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         _textures.EndFrame();
     }
 
-    // Reading a pixel back waits until every command before it has been carried out.
-    private void Finish() => _target!.GetData(0, new Rectangle(0, 0, 1, 1), _pixel, 0, 1);
+    // Reading a pixel back waits until every command before it has been carried out. The frame is first drawn
+    // into one pixel, because reading from the full-size target would copy all of it into a new array each time.
+    private void Finish()
+    {
+        GraphicsDevice.SetRenderTarget(_probe);
+        _batch!.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp);
+        _batch.Draw(_target, new Rectangle(0, 0, 1, 1), Color.White);
+        _batch.End();
+        _probe!.GetData(_pixel);
+        // Presenting is where the device deletes the textures released since the last frame, as in the game.
+        GraphicsDevice.SetRenderTarget(null);
+        GraphicsDevice.Present();
+        GraphicsDevice.SetRenderTarget(_target);
+    }
 }

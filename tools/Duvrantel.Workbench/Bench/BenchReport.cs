@@ -26,6 +26,15 @@ internal sealed class BenchReport
     /// <summary>From starting the built program until it shows the lobby; null when it was not measured.</summary>
     public double? ProgramToLobbyMs { get; set; }
 
+    /// <summary>From starting the built program until its first scene (the loading screen) shows.</summary>
+    public double? ProgramToLoadingMs { get; set; }
+
+    /// <summary>From the loading screen to the lobby in the workbench's own game, with an advert ready so that nothing waits for one.</summary>
+    public double? LoadingToLobbyMs { get; set; }
+
+    /// <summary>The program's way to the lobby without the wait for an advert: its start, then the game's own loading.</summary>
+    public double? ProgramToLobbyWithoutAdvertMs => ProgramToLoadingMs + LoadingToLobbyMs;
+
     public List<BenchScene> Scenes { get; } = [];
 
     /// <summary>Every target a figure misses, one line each.</summary>
@@ -65,6 +74,7 @@ internal sealed class BenchReport
                 ["stepMs"] = Round(s.StepMs),
                 ["bytesPerFrame"] = Math.Round(s.BytesPerFrame),
                 ["loadMs"] = s.LoadMs is { } load ? Math.Round(load) : null,
+                ["allocations"] = s.Allocations is { } a ? new JsonArray([.. a.Select(x => (JsonNode)x)]) : null,
             });
         }
         var root = new JsonObject
@@ -73,6 +83,9 @@ internal sealed class BenchReport
             ["referenceFrameMs"] = Round(ReferenceFrameMs),
             ["peakMemoryMb"] = Math.Round(PeakMemoryMb),
             ["programToLobbyMs"] = ProgramToLobbyMs is { } lobby ? Math.Round(lobby) : null,
+            ["programToLoadingMs"] = ProgramToLoadingMs is { } loading ? Math.Round(loading) : null,
+            ["loadingToLobbyMs"] = LoadingToLobbyMs is { } toLobby ? Math.Round(toLobby) : null,
+            ["programToLobbyWithoutAdvertMs"] = ProgramToLobbyWithoutAdvertMs is { } bare ? Math.Round(bare) : null,
             ["scenes"] = scenes,
             ["misses"] = new JsonArray([.. Misses().Select(m => (JsonNode)m)]),
         };
@@ -90,8 +103,12 @@ internal sealed class BenchReport
         foreach (var s in Scenes)
         {
             text.AppendLine(c, $"{s.Name,-22} {s.FrameMs / r,7:F2}r {s.FrameP99Ms / r,7:F2}r {s.StepMs / r,8:P1} {s.BytesPerFrame,8:F0} {(s.LoadMs is { } l ? l.ToString("F0", c) : "-"),8}");
+            foreach (var a in s.Allocations ?? [])
+                text.AppendLine(c, $"    allocates {a}");
         }
         text.AppendLine(c, $"program to lobby: {(ProgramToLobbyMs is { } p ? p.ToString("F0", c) + " ms" : "not measured")}");
+        if (ProgramToLobbyWithoutAdvertMs is { } bare)
+            text.AppendLine(c, $"  without the advert wait: {bare:F0} ms ({ProgramToLoadingMs:F0} ms to the loading screen, {LoadingToLobbyMs:F0} ms from there)");
         text.AppendLine(c, $"peak memory: {PeakMemoryMb:F0} MB");
         var misses = Misses().ToList();
         text.AppendLine(misses.Count == 0 ? "every target met" : "missed:");

@@ -15,7 +15,7 @@ namespace Duvrantel.Workbench.Bench;
 /// The benchmark's cases: the reference frame, the lobby at rest, every registered machine spinning on its own, a
 /// machine at rest, the Mega win celebration and, once it is registered, machine 4's scientist game.
 /// </summary>
-internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWriter progress)
+internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWriter progress, AllocationSampler? sampler = null)
 {
     private const int WarmFrames = 60;
 
@@ -37,6 +37,11 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
             throw new BenchException($"no case matches '{only}'");
         foreach (var (_, measure) in chosen)
             Add(report, measure());
+        if (only is null)
+        {
+            report.LoadingToLobbyMs = LoadingToLobby();
+            progress.WriteLine($"bench: loading screen to lobby with an advert ready: {report.LoadingToLobbyMs:F0} ms");
+        }
         report.PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         return report;
     }
@@ -72,6 +77,28 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
         var load = game.RunRealTime(host, () => Loaded(host, SceneCatalog.MainHallRoom), 30) ?? throw new BenchException("the lobby did not open");
         Settle(host, 2);
         return Measure("Lobby", host, load, idle: true);
+    }
+
+    // The way a player comes in, from the loading screen, with an advert already at hand so that the screen does
+    // not wait for one: what is left is the game's own work.
+    private double? LoadingToLobby()
+    {
+        var advert = ScenesManager.InterAdIsLoad;
+        try
+        {
+            var host = game.StartGame(null);
+            Hall();
+            // The game's advert service installs its own answer once it starts, so the ready one is put back each frame.
+            return game.RunRealTime(host, () =>
+            {
+                ScenesManager.InterAdIsLoad = static () => true;
+                return Loaded(host, SceneCatalog.MainHallRoom) && !ScenesManager.Instance.IsChangingScene;
+            }, 60);
+        }
+        finally
+        {
+            ScenesManager.InterAdIsLoad = advert;
+        }
     }
 
     private BenchScene Spinning(string machine)
@@ -147,12 +174,14 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
             game.Frame(host);
         }
         var meter = new FrameMeter();
+        sampler?.Start();
         for (var i = 0; i < frames; i++)
         {
             each?.Invoke();
             var (frameMs, stepMs, bytes) = game.Frame(host);
             meter.Add(frameMs, stepMs, bytes);
         }
+        var allocations = sampler?.Stop();
         return new BenchScene
         {
             Name = name,
@@ -162,6 +191,7 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
             BytesPerFrame = meter.BytesPerFrame,
             LoadMs = load,
             Idle = idle,
+            Allocations = allocations,
         };
     }
 

@@ -17,4 +17,7 @@ internal sealed class BenchScene
 
     /// <summary>Spins started while measuring, where the machine spun.</summary>
     public int? Spins { get; set; }
+
+    /// <summary>The types allocated most while measuring, where the run sampled them.</summary>
+    public List<string>? Allocations { get; init; }
 }

@@ -5,9 +5,14 @@ namespace Duvrantel.Workbench.Bench;
 /// <summary>Times the built program from its start until it says the lobby is showing.</summary>
 internal static class ProgramStart
 {
-    /// <summary>The milliseconds to the lobby, or null with the reason when the program could not be timed.</summary>
-    public static double? ToLobby(out string? why)
+    /// <summary>
+    /// The milliseconds to the lobby, or null with the reason when the program could not be timed; also the
+    /// milliseconds until its first scene showed.
+    /// </summary>
+    public static double? ToLobby(out string? why, out double? firstScene)
     {
+        double? first = null;
+        firstScene = null;
         var program = Path.Combine(AppContext.BaseDirectory, "Duvrantel.Desktop.dll");
         if (!File.Exists(program))
         {
@@ -29,12 +34,16 @@ internal static class ProgramStart
             {
                 while (process.StandardOutput.ReadLine() is { } line)
                 {
+                    if (first is null && line.StartsWith("scene: ", StringComparison.Ordinal))
+                        first = clock.Elapsed.TotalMilliseconds;
                     if (line == "scene: MainHallRoom")
                         return true;
                 }
                 return false;
             });
-            if (reader.Wait(TimeSpan.FromSeconds(60)) && reader.Result)
+            var reached = reader.Wait(TimeSpan.FromSeconds(60)) && reader.Result;
+            firstScene = first;
+            if (reached)
             {
                 why = null;
                 return clock.Elapsed.TotalMilliseconds;

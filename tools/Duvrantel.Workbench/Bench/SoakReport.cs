@@ -16,6 +16,9 @@ internal sealed class SoakReport
     public List<GrowthSample> AlongChanges { get; } = [];
     public List<GrowthSample> AlongSpins { get; } = [];
 
+    /// <summary>The most memory the process held while changing scenes.</summary>
+    public double PeakMemoryMb { get; set; }
+
     public IEnumerable<string> Grows() => Judge("scene changes", AlongChanges).Concat(Judge("spins", AlongSpins));
 
     private static IEnumerable<string> Judge(string series, List<GrowthSample> samples)
@@ -57,6 +60,7 @@ internal sealed class SoakReport
         {
             ["sceneChanges"] = SceneChanges,
             ["spins"] = Spins,
+            ["peakMemoryMb"] = Math.Round(PeakMemoryMb),
             ["alongChanges"] = Series(AlongChanges),
             ["alongSpins"] = Series(AlongSpins),
             ["grows"] = new JsonArray([.. Grows().Select(g => (JsonNode)g)]),
@@ -77,6 +81,7 @@ internal sealed class SoakReport
         }
         Table($"over {SceneChanges} scene changes (the lobby after each round of machines):", AlongChanges);
         Table($"over {Spins} spins of machine 1:", AlongSpins);
+        text.AppendLine(c, $"peak memory while changing scenes: {PeakMemoryMb:F0} MB");
         var grows = Grows().ToList();
         text.AppendLine(grows.Count == 0 ? "nothing grows" : "grows:");
         foreach (var g in grows)

@@ -23,6 +23,8 @@ internal static class SoakRun
                 return null;
             }
         }
+        using (var process = System.Diagnostics.Process.GetCurrentProcess())
+            report.PeakMemoryMb = process.PeakWorkingSet64 / (1024.0 * 1024.0);
         if (!PlayOptions.TryCreate("Level1", spins, 3, null, 100, false, out var options, out error))
             return null;
         try

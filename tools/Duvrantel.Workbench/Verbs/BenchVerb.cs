@@ -3,7 +3,7 @@ using Duvrantel.Workbench.Bench;
 
 namespace Duvrantel.Workbench.Verbs;
 
-/// <summary>`bench [--json] [--frames N] [--only NAME] [--soak]`: frame cost, allocation and load time of every scene, or growth.</summary>
+/// <summary>`bench [--json] [--frames N] [--only NAME] [--allocations] [--soak]`: frame cost, allocation and load time of every scene, or growth.</summary>
 internal static class BenchVerb
 {
     public static Command Build()
@@ -11,12 +11,13 @@ internal static class BenchVerb
         var json = new Option<bool>("--json") { Description = "Print one JSON object" };
         var frames = new Option<int>("--frames") { Description = "Frames measured in each scene (30 to 100000)", DefaultValueFactory = _ => 300 };
         var only = new Option<string?>("--only") { Description = "Only the cases whose name contains this; the program's start is then not timed" };
+        var allocations = new Option<bool>("--allocations") { Description = "Name the types each scene allocates most" };
         var soak = new Option<bool>("--soak") { Description = "Measure growth over scene changes and spins instead" };
         var changes = new Option<int>("--changes") { Description = "Scene changes in a soak", DefaultValueFactory = _ => 200 };
         var spins = new Option<int>("--spins") { Description = "Spins in a soak", DefaultValueFactory = _ => 100_000 };
         var command = new Command("bench", "Frame cost, allocation and load time of every scene, against a reference frame drawn in the same run")
         {
-            json, frames, only, soak, changes, spins,
+            json, frames, only, allocations, soak, changes, spins,
         };
         command.SetAction(result =>
         {
@@ -49,7 +50,8 @@ internal static class BenchVerb
             else
             {
                 BenchReport? report = null;
-                using (var game = new BenchGame(g => report = new BenchRun(g, n, result.GetValue(only), Console.Error).Run()))
+                using var sampler = result.GetValue(allocations) ? new AllocationSampler() : null;
+                using (var game = new BenchGame(g => report = new BenchRun(g, n, result.GetValue(only), Console.Error, sampler).Run()))
                 {
                     game.Run();
                     if (game.Failure is not null || report is null)
@@ -61,7 +63,8 @@ internal static class BenchVerb
                 if (result.GetValue(only) is null)
                 {
                     Console.Error.WriteLine("bench: timing the built program to the lobby");
-                    report.ProgramToLobbyMs = ProgramStart.ToLobby(out var why);
+                    report.ProgramToLobbyMs = ProgramStart.ToLobby(out var why, out var first);
+                    report.ProgramToLoadingMs = first;
                     if (why is not null)
                         Console.Error.WriteLine($"bench: {why}");
                 }

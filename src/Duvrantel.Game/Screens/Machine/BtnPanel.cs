@@ -66,6 +66,7 @@ public sealed class BtnPanel : BtnPanelBase
         m_LastRoundTotalWinBalance = User.m_RoundTotalWinBalance;
     }
 
+
     public override void RefreshBalanceView()
     {
         if (balanceView is not null)
