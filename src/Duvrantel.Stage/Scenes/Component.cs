@@ -16,6 +16,8 @@ public abstract class Component : ILifetime
     internal bool Started;
     internal bool Destroyed;
     internal bool Registered;
+    // Still held in the step lists; a component switched off stays there, skipped, until the lists are compacted.
+    internal bool Listed;
     internal List<Routine>? Routines;
 
     public SceneObject Owner { get; internal set; } = null!;

@@ -23,8 +23,18 @@ internal sealed class Lifecycle
     private readonly List<Component> _destroyComponents = new();
     private Component[] _buffer = new Component[256];
     private bool _frameDirty, _afterDirty, _fixedDirty;
+    // Components switched off are dropped from the lists once, before the next step runs, not one list search
+    // each: a scene that shows and hides many objects every spin would otherwise spend its time shifting arrays.
+    private bool _compactNeeded;
 
-    public int ActiveCount => _active.Count;
+    public int ActiveCount
+    {
+        get
+        {
+            Compact();
+            return _active.Count;
+        }
+    }
 
     public void Added(Component c)
     {
@@ -63,6 +73,12 @@ internal sealed class Lifecycle
         if (!c.Enabled || c.Registered)
             return;
         c.Registered = true;
+        if (c.Listed)
+        {
+            // Switched off and on again before the lists were compacted: it goes to the end, as a new entry would.
+            Unlist(c);
+        }
+        c.Listed = true;
         _active.Add(c);
         var steps = StepsOf(c.GetType());
         var ordered = c.Order != 0;
@@ -91,12 +107,36 @@ internal sealed class Lifecycle
         if (!c.Registered)
             return;
         c.Registered = false;
+        _compactNeeded = true;
+        c.StopAllRoutines();
+        Guard(c, static x => x.RunDisable(), "OnDisable");
+    }
+
+    private void Unlist(Component c)
+    {
         _active.Remove(c);
         _frame.Remove(c);
         _afterFrame.Remove(c);
         _fixed.Remove(c);
-        c.StopAllRoutines();
-        Guard(c, static x => x.RunDisable(), "OnDisable");
+        c.Listed = false;
+    }
+
+    private void Compact()
+    {
+        if (!_compactNeeded)
+            return;
+        _compactNeeded = false;
+        static bool Gone(Component c) => !c.Registered;
+        _frame.RemoveAll(Gone);
+        _afterFrame.RemoveAll(Gone);
+        _fixed.RemoveAll(Gone);
+        _active.RemoveAll(c =>
+        {
+            if (c.Registered)
+                return false;
+            c.Listed = false;
+            return true;
+        });
     }
 
     public void RunStarts()
@@ -135,6 +175,7 @@ internal sealed class Lifecycle
 
     private void Run(List<Component> list, ref bool orderDirty, Action<Component> step, string what)
     {
+        Compact();
         if (orderDirty)
         {
             // A stable sort keeps creation order among equal orders.
