@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Duvrantel.Game.Util;
@@ -32,7 +33,7 @@ public static partial class FileHelper
         try
         {
             var bytes = File.ReadAllBytes(file);
-            if (bytes.Length != Marshal.SizeOf<T>())
+            if (bytes.Length != Unsafe.SizeOf<T>())
             {
                 Log("file be destroyed");
                 return false;
@@ -47,5 +48,5 @@ public static partial class FileHelper
         }
     }
 
-    private static void Log(string text) => Console.Error.WriteLine(text); // log: route to the log facade
+    private static void Log(string text) => Debug.LogError(text);
 }

@@ -42,5 +42,5 @@ public class PackPanelInfo
         StateDic[id] = st;
     }
 
-    private static void Log(string text) => Console.Error.WriteLine(text); // log: route to the log facade
+    private static void Log(string text) => Util.Debug.LogError(text);
 }

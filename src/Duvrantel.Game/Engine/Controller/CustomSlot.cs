@@ -144,7 +144,7 @@ public abstract partial class CustomSlot : Component, ISlotMachine, IReelHost, I
         BindEffects();
         modes.Initialize(this, SlotModeType.Default);
         difficultyManager.Initialize(this);
-        layout.SetActiveLayout(config, rows);
+        layout.SetActiveLayout(config, rows, reels);
         lineManager.SwitchAllLines(true, true, true);
         if (btnPanel != null)
         {

@@ -1,5 +1,9 @@
+using Duvrantel.Game.Engine.Effects;
 using Duvrantel.Game.Engine.Rounds;
 using Duvrantel.Game.Util;
+using Duvrantel.Stage.Drawing;
+using Duvrantel.Stage.Tweens;
+using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Game.Engine.Lines;
 
@@ -48,6 +52,18 @@ public class Line : IComparable
 
     /// <summary>Where the line sits along the lines' colour range.</summary>
     public float gradientPosition => (float)order / ((lineManager?.lines.Length ?? 0) + 1);
+
+    /// <summary>The colour the line flashes to; white for a line without a look.</summary>
+    public Color gradientColor => (view as IPaylineView)?.gradientColor ?? Color.White;
+
+    /// <summary>The line's icon, when it has a look.</summary>
+    public Image? image => (view as IPaylineView)?.image;
+
+    /// <summary>Draws the line's path once, fading in and out over <paramref name="duration"/>; none without a look.</summary>
+    public Tween? DrawPath(float duration, Ease ease) => (view as IPaylineView)?.DrawPath(duration, ease);
+
+    /// <summary>Pulses the line's icon to its colour and back; none without a look.</summary>
+    public Tween? HighlightLineIcon(float duration, Ease ease) => (view as IPaylineView)?.HighlightLineIcon(duration, ease);
 
     public int CompareTo(object? obj) => obj is Line other ? order - other.order : 1;
 

@@ -37,6 +37,9 @@ public sealed class AttachReel : Component, IReelHost
 
     public bool isSpinning => reel.isSpinning;
 
+    /// <summary>The inner reel's column in its own rows; always the first.</summary>
+    public int index => reel.index;
+
     public Reel.Manipulation? manipulation => reel.manipulation;
 
     /// <summary>Gives <paramref name="cell"/> an attach reel in a clipped window of its own size, hidden until it spins.</summary>
@@ -153,6 +156,30 @@ public sealed class AttachReel : Component, IReelHost
         reel.SetManipulation(desiredSymbol, desiredIndex, rowOffset);
 
     public void ClearManipulation() => reel.ClearManipulation();
+
+    /// <summary>
+    /// The cell on a machine visible row, counted as the machine counts rows; only the rows that fall in this reel's
+    /// visible band are valid.
+    /// </summary>
+    public SymbolHolder GetVisibleSymbolHolder(int indexOfVisibleRow)
+    {
+        var n = indexOfVisibleRow + _machine.Config.hiddenTopRows;
+        if (!_config.attachReel.isRowValid(n))
+            throw new ArgumentOutOfRangeException(nameof(indexOfVisibleRow), $"{n} is Error");
+        return n < _rows.Count && index < _rows[n].holders.Length && _rows[n].holders[index] is { } h ? h : reel.holders[n];
+    }
+
+    /// <summary>Writes a symbol into the strip entry of the cell on one of this reel's visible rows.</summary>
+    public void SetHodlerSymbol(int indexOfVisableRow, Symbols.Symbol symbol) =>
+        reel.SwapSymbolAt(reel.holders[indexOfVisableRow + _config.hiddenTopRows].symbolIndex, symbol);
+
+    public int GetTopSymbolIndex() => reel.GetTopSymbolIndex();
+
+    public void RefreshRows() => reel.RefreshRows();
+
+    /// <summary>Cells a found target still travels: within the machine's hidden rows, or this reel's rows without one.</summary>
+    public int GetStopDistance() =>
+        Math.Clamp(CurrentMode.reelStopDistance + 1, 0, manipulation != null ? _machine.Config.hiddenTopRows : _config.totalRows);
 
     /// <summary>At rest: the host cell takes the landed symbol and shows it again, and the window closes.</summary>
     private void OnAllHoldersStopped()

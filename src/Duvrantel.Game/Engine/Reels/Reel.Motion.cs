@@ -61,7 +61,7 @@ public sealed partial class Reel
         if (Separate)
         {
             if (isSpinning && _cellStops == null)
-                _cellStops = StartRoutine(StopCellsOneByOne());
+                _cellStops = StartRoutine(StopAttacheReelOneByOne());
             return;
         }
         if (islock)

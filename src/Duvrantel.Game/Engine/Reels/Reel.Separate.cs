@@ -24,7 +24,7 @@ public sealed partial class Reel
     }
 
     /// <summary>The cells stop from the top down, each once the one above it is at rest; then the reel is at rest.</summary>
-    private IEnumerator StopCellsOneByOne()
+    private IEnumerator StopAttacheReelOneByOne()
     {
         AttachReel? above = null;
         foreach (var cell in holders)

@@ -222,11 +222,16 @@ public sealed partial class Reel : Component, IStripReel
         return n < rows.Count && rows[n].holders[index] is { } h ? h : holders[n];
     }
 
+    /// <summary>Writes a symbol into the strip entry shown on a visible row; an unknown name changes nothing.</summary>
     public void SetHodlerSymbol(int indexOfVisableRow, string symbolName)
     {
         if (Host.Symbols.GetSymbol(symbolName) is { } symbol)
-            SwapSymbolAt(GetVisibleSymbolHolder(indexOfVisableRow).symbolIndex, symbol);
+            SetHodlerSymbol(indexOfVisableRow, symbol);
     }
+
+    /// <summary>Writes a symbol into the strip entry shown on a visible row, then redraws the cells.</summary>
+    public void SetHodlerSymbol(int indexOfVisableRow, Symbol symbol) =>
+        SwapSymbolAt(GetVisibleSymbolHolder(indexOfVisableRow).symbolIndex, symbol);
 
     /// <summary>Strip index of this reel's cell on the first visible row, or -1.</summary>
     public int GetTopSymbolIndex()

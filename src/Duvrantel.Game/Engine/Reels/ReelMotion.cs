@@ -9,9 +9,6 @@ namespace Duvrantel.Game.Engine.Reels;
 /// </summary>
 public sealed class ReelMotion
 {
-    /// <summary>Intervals of the integral of the acceleration ease; plenty for any smooth ease.</summary>
-    private const int IntegralSteps = 64;
-
     private double _start;
     private double _maxSpeed;
     private double _accelTime;
@@ -125,15 +122,6 @@ public sealed class ReelMotion
         return _maxSpeed * _accelTime * EaseIntegral(elapsed / _accelTime);
     }
 
-    /// <summary>The area under the acceleration ease from 0 to <paramref name="u"/> (Simpson's rule).</summary>
-    private double EaseIntegral(double u)
-    {
-        if (u <= 0)
-            return 0;
-        var h = u / IntegralSteps;
-        double sum = EaseFunctions.Evaluate(_accelEase, 0) + EaseFunctions.Evaluate(_accelEase, (float)u);
-        for (var i = 1; i < IntegralSteps; i++)
-            sum += (i % 2 == 1 ? 4 : 2) * EaseFunctions.Evaluate(_accelEase, (float)(i * h));
-        return sum * h / 3;
-    }
+    /// <summary>The area under the acceleration ease from 0 to <paramref name="u"/>.</summary>
+    private double EaseIntegral(double u) => EaseArea.Of(_accelEase).Integral(u);
 }

@@ -55,13 +55,21 @@ public sealed class SlotLayouter
         }
     }
 
-    /// <summary>Switches hidden rows off when the machine asks for it.</summary>
-    public void SetActiveLayout(SlotConfig config, IEnumerable<Row> rows)
+    /// <summary>
+    /// Switches hidden rows off when the machine asks for it: its own rows outside the window, and inside every
+    /// cell's one-cell reel the rows outside that reel's visible band.
+    /// </summary>
+    public void SetActiveLayout(SlotConfig config, IEnumerable<Row> rows, IEnumerable<Reel>? reels = null)
     {
         if (!config.advanced.disableHiddenRows)
             return;
         foreach (var row in rows)
             if (row.isHiddenRow)
                 row.Owner.SetActive(false);
+        foreach (var reel in reels ?? [])
+            foreach (var cell in reel.holders)
+                foreach (var row in cell.attachReel?.rows ?? [])
+                    if (!config.attachReel.isRowValid(row.index))
+                        row.Owner.SetActive(false);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Duvrantel.Game.Engine.Lines;
 using Duvrantel.Game.Engine.Symbols;
+using Duvrantel.Game.Framework.Pools;
 using Duvrantel.Stage;
 using Duvrantel.Stage.Animation;
 using Duvrantel.Stage.Drawing;
@@ -39,6 +40,9 @@ public sealed class SymbolHolder : Component, ISymbolCell
     /// <summary>A faint copy trailing the symbol while the reel runs fast.</summary>
     public Image? ghostImage;
 
+    /// <summary>The skeletal animation shown for the current symbol, a copy of the symbol's; none without one.</summary>
+    public dragonBase? dragon;
+
     public Reel? reel;
 
     /// <summary>The cell's own one-cell reel for separate play modes, or none.</summary>
@@ -65,6 +69,9 @@ public sealed class SymbolHolder : Component, ISymbolCell
     public Symbol? symbol => reel is { } r && r.symbols.Length > 0 ? r.symbols[r.GetNormalizedIndex(symbolIndex)] : null;
 
     public Node tf => Node;
+
+    /// <summary>The machine of the cell's reel.</summary>
+    public IReelHost? slot => reel?.Host;
 
     /// <summary>Top of the cell's band in its reel: 0 for the top cell, one pitch lower for each further one.</summary>
     public float y
@@ -161,6 +168,39 @@ public sealed class SymbolHolder : Component, ISymbolCell
             ghostImage.Sprite = symbolImage?.Sprite;
         OnRefreshImage.Invoke();
         SetAnimatorController(symbols.GetAnimator(name));
+        RefreshDragon(name);
+    }
+
+    /// <summary>The previous symbol's skeletal animation goes at once; a symbol with one gets its own copy.</summary>
+    private void RefreshDragon(Symbol name)
+    {
+        if (dragon != null)
+        {
+            SceneObject.DestroyImmediate(dragon.Owner);
+            dragon = null;
+        }
+        if (name.dragon is not { IsAlive: true } template)
+            return;
+        var copy = template.Owner.Clone(Owner);
+        copy.Node.Position = Vector2.Zero;
+        dragon = copy.GetComponent<dragonBase>();
+    }
+
+    /// <summary>
+    /// At <see cref="SlotAnimationEventData.time"/> into the animator's clip named <paramref name="animationClipname"/>,
+    /// the cell turns into the symbol named by the event. A clip name the controller lacks adds nothing; each call adds
+    /// one more event.
+    /// </summary>
+    public void AddAnimationEvent(string animationClipname, SlotAnimationEventData Event)
+    {
+        if (animator == null)
+            return;
+        if (animator.Owner.GetComponent<CustomSlotAnimationEvent>() == null)
+            animator.Owner.AddComponent<CustomSlotAnimationEvent>().holder = this;
+        Game.Util.Util.AddAnimationEvent(
+            animator,
+            animationClipname,
+            Game.Util.Util.AnimationEvent(CustomSlotAnimationEvent.Function, Event.time, Event.stringParameter));
     }
 
     /// <summary>

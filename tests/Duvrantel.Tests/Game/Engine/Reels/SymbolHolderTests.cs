@@ -1,0 +1,52 @@
+using Duvrantel.Game.Engine.Reels;
+using Duvrantel.Game.Framework.Pools;
+using Duvrantel.Stage.Animation;
+using Duvrantel.Stage.Scenes;
+
+namespace Duvrantel.Tests.Game.Engine.Reels;
+
+public class SymbolHolderTests
+{
+    [Fact]
+    public void A_symbol_with_a_skeleton_gets_its_own_copy_which_the_next_redraw_removes()
+    {
+        var rig = new ReelRig(0.016f);
+        var template = new SceneObject("H1Skeleton").AddComponent<dragonBase>();
+        rig.Source["H1"].dragon = template;
+        var cell = rig.Set.Reels[0].holders[2];
+
+        cell.SetHodlerSymbol(rig.Source["H1"]);
+        var copy = cell.dragon;
+        Assert.NotNull(copy);
+        Assert.NotSame(template, copy);
+        Assert.Same(cell.Owner, copy.Owner.Parent);
+
+        cell.SetHodlerSymbol(rig.Source["H2"]);
+        Assert.Null(cell.dragon);
+        Assert.False(copy.IsAlive);
+        Assert.True(template.IsAlive);
+    }
+
+    [Fact]
+    public void A_clip_event_swaps_the_cell_into_the_named_symbol_and_an_unknown_name_changes_nothing()
+    {
+        var rig = new ReelRig(0.016f);
+        var reel = rig.Set.Reels[1];
+        var cell = reel.holders[3];
+        var clip = AnimationClip.Build("rainbow", b => b.Length(2));
+        cell.SetAnimatorController(new AnimatorController("ss").AddState("rainbow", clip));
+        cell.AddAnimationEvent("rainbow", new SlotAnimationEventData(1.1f, "Nope"));
+        cell.AddAnimationEvent("rainbow", new SlotAnimationEventData(1.5f, "Wild"));
+        cell.AddAnimationEvent("missing", new SlotAnimationEventData(0.5f, "H1"));
+        var before = cell.symbol;
+
+        cell.PlayAnimation("rainbow");
+        cell.animator!.Advance(1.2f);
+        Assert.Same(before, cell.symbol);
+        cell.animator.Advance(0.4f);
+
+        Assert.Equal(2, clip.Events.Count);
+        Assert.Same(rig.Source["Wild"], cell.symbol);
+        Assert.Same(rig.Source["Wild"], reel.symbols[reel.GetNormalizedIndex(cell.symbolIndex)]);
+    }
+}
