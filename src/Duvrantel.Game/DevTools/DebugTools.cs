@@ -1,5 +1,6 @@
 using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Machines.Level4;
 using Duvrantel.Game.Screens.Hall;
 using Duvrantel.Stage;
 using Duvrantel.Stage.Scenes;
@@ -33,7 +34,10 @@ public static class DebugTools
         if (MachineOf(scene) is not { } machine || machine.debug is not null)
             return;
         machine.debug = new SlotDebug(machine) { useDebugKeys = true };
-        DebugPanelBuilder.Build<DebugPanel>(machine);
+        if (machine is CustomSlot4)
+            DebugPanelBuilder.Build<SlotGameUI_Level4>(machine);
+        else
+            DebugPanelBuilder.Build<DebugPanel>(machine);
     }
 
     /// <summary>The machine the scene's panel stack serves, else the first machine in the scene.</summary>

@@ -110,17 +110,12 @@ public partial class CustomSlot4 : CustomSlot, IBarMachine
         m_CollectBoolMap[NewModeType.scientist] = true;
         m_CollectBoolMap[NewModeType.zombies] = true;
         base.OnStart();
-        if (scientists is not null)
+        var index = 0;
+        foreach (var lab in LabMachines())
         {
-            var index = 0;
-            foreach (var child in scientists.Children)
-            {
-                if (child.GetComponentInChildren<CustomSlot4_scientist>() is not { } lab)
-                    continue;
-                lab.slot4 = this;
-                lab.slotIndex = index++;
-                scientistsList.Add(lab);
-            }
+            lab.slot4 = this;
+            lab.slotIndex = index++;
+            scientistsList.Add(lab);
         }
         CurrentNewMode = NewModeType.defalut;
         defaultPanel?.Validate(this);
