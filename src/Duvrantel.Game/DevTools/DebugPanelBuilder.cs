@@ -24,7 +24,7 @@ public static class DebugPanelBuilder
 
     private static readonly Vector2 Size = new(300, 560);
 
-    public static T Build<T>(CustomSlot machine, Vector2? at = null) where T : DebugPanel, new()
+    public static T Build<T>(CustomSlot machine, Vector2? at = null, Vector2? tabAt = null) where T : DebugPanel, new()
     {
         var root = UiKit.ScreenCanvas(Name, SortingOrder);
         var place = at ?? new Vector2(-805, 95);
@@ -32,7 +32,7 @@ public static class DebugPanelBuilder
         var panel = holder.AddComponent<T>();
         var plate = DevKit.Panel(holder, BodyName, Vector2.Zero, Size).Owner;
         plate.SetActive(false);
-        var tab = DevKit.Button(holder, TabName, "DEBUG", TabAt - place, new Vector2(110, 48));
+        var tab = DevKit.Button(holder, TabName, "DEBUG", (tabAt ?? TabAt) - place, new Vector2(110, 48));
         tab.OnClick.Add(() => plate.SetActive(!plate.ActiveSelf));
         const float left = -140;
         float y = 250;
