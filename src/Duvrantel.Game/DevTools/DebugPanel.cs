@@ -32,10 +32,19 @@ public class DebugPanel : Component
     /// <summary>Whether Space shows and hides the buttons.</summary>
     protected virtual bool UsesSpaceKey => true;
 
+    /// <summary>Whether the display carries the payline buttons.</summary>
+    public virtual bool SwitchesPaylines => true;
+
     /// <summary>Subscribes to the machine's notifications; the machine is set before the first frame.</summary>
-    public void Bind(CustomSlot machine)
+    public virtual void Bind(CustomSlot machine)
     {
         slot = machine;
+        Follow(machine);
+    }
+
+    /// <summary>Subscribes the handlers to one machine's notifications; they always read <see cref="slot"/>.</summary>
+    protected void Follow(CustomSlot machine)
+    {
         var c = machine.callbacks;
         c.onActivated.Add(OnActivated);
         c.onDeactivated.Add(OnDeactivated);
@@ -59,7 +68,7 @@ public class DebugPanel : Component
     protected override void OnStart()
     {
         Initialize();
-        btnPlay?.OnClick.Add(() => slot?.Play());
+        btnPlay?.OnClick.Add(Play);
         btnLineAdd?.OnClick.Add(EnableNextLine);
         btnLineSub?.OnClick.Add(DisableCurrentLine);
         btnBetAdd?.OnClick.Add(RaiseBet);
@@ -86,6 +95,9 @@ public class DebugPanel : Component
         if (UsesSpaceKey && layoutBtn is not null && Director.Current.Input.GetKeyUp(Key.Space))
             layoutBtn.SetActive(!layoutBtn.ActiveSelf);
     }
+
+    /// <summary>The spin button's action.</summary>
+    public virtual void Play() => slot?.Play();
 
     public virtual void Initialize()
     {

@@ -24,7 +24,7 @@ public static class DebugPanelBuilder
 
     private static readonly Vector2 Size = new(300, 560);
 
-    public static T Build<T>(CustomSlot machine, Vector2? at = null) where T : DebugPanel, new()
+    public static T Build<T>(CustomSlot machine, Vector2? at = null, Vector2? tabAt = null) where T : DebugPanel, new()
     {
         var root = UiKit.ScreenCanvas(Name, SortingOrder);
         var place = at ?? new Vector2(-805, 95);
@@ -32,7 +32,7 @@ public static class DebugPanelBuilder
         var panel = holder.AddComponent<T>();
         var plate = DevKit.Panel(holder, BodyName, Vector2.Zero, Size).Owner;
         plate.SetActive(false);
-        var tab = DevKit.Button(holder, TabName, "DEBUG", TabAt - place, new Vector2(110, 48));
+        var tab = DevKit.Button(holder, TabName, "DEBUG", (tabAt ?? TabAt) - place, new Vector2(110, 48));
         tab.OnClick.Add(() => plate.SetActive(!plate.ActiveSelf));
         const float left = -140;
         float y = 250;
@@ -63,14 +63,18 @@ public static class DebugPanelBuilder
         panel.layoutBtn = buttons;
         Button Key(string name, string label, int column, int row) =>
             DevKit.Button(buttons, name, label, new Vector2(-70 + 140 * column, 75 - 50 * row), new Vector2(132, 44));
-        panel.btnPlay = Key("btnPlay", "Spin", 0, 0);
-        panel.btnTest = Key("btnTest", "Test", 1, 0);
-        panel.btnLineAdd = Key("btnLineAdd", "Line +", 0, 1);
-        panel.btnLineSub = Key("btnLineSub", "Line −", 1, 1);
-        panel.btnBetAdd = Key("btnBetAdd", "Bet +", 0, 2);
-        panel.btnBetSub = Key("btnBetSub", "Bet −", 1, 2);
-        panel.btnfreespinAdd = Key("btnfreespinAdd", "Free +1", 0, 3);
-        panel.btnbonusAdd = Key("btnbonusAdd", "Bonus +1", 1, 3);
+        var row = 0;
+        panel.btnPlay = Key("btnPlay", "Spin", 0, row);
+        panel.btnTest = Key("btnTest", "Test", 1, row++);
+        if (panel.SwitchesPaylines)
+        {
+            panel.btnLineAdd = Key("btnLineAdd", "Line +", 0, row);
+            panel.btnLineSub = Key("btnLineSub", "Line −", 1, row++);
+        }
+        panel.btnBetAdd = Key("btnBetAdd", "Bet +", 0, row);
+        panel.btnBetSub = Key("btnBetSub", "Bet −", 1, row++);
+        panel.btnfreespinAdd = Key("btnfreespinAdd", "Free +1", 0, row);
+        panel.btnbonusAdd = Key("btnbonusAdd", "Bonus +1", 1, row);
         panel.Bind(machine);
         return panel;
     }

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Machines.Level4;
 using Duvrantel.Game.Screens.Hall;
 using Duvrantel.Stage;
 using Duvrantel.Stage.Scenes;
@@ -33,7 +35,12 @@ public static class DebugTools
         if (MachineOf(scene) is not { } machine || machine.debug is not null)
             return;
         machine.debug = new SlotDebug(machine) { useDebugKeys = true };
-        DebugPanelBuilder.Build<DebugPanel>(machine);
+        // Machine 4's lab panel stands beside the console strip in the scientist game, so its tab and plate sit
+        // lower, under the strip's left end.
+        if (machine is CustomSlot4)
+            DebugPanelBuilder.Build<SlotGameUI_Level4>(machine, new Vector2(-805, 45), new Vector2(-900, 352));
+        else
+            DebugPanelBuilder.Build<DebugPanel>(machine);
     }
 
     /// <summary>The machine the scene's panel stack serves, else the first machine in the scene.</summary>

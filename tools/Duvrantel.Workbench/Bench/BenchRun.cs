@@ -3,6 +3,7 @@ using Duvrantel.Game.Data;
 using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Game.Machines.Level4;
 using Duvrantel.Game.Screens;
 using Duvrantel.Game.Screens.Hall;
 using Duvrantel.Game.Screens.Machine;
@@ -13,7 +14,8 @@ namespace Duvrantel.Workbench.Bench;
 
 /// <summary>
 /// The benchmark's cases: the reference frame, the lobby at rest, every registered machine spinning on its own, a
-/// machine at rest, the Mega win celebration and, once it is registered, machine 4's scientist game.
+/// machine at rest, the Mega win celebration and, once it is registered, machine 4's scientist game with all its
+/// lab machines spinning.
 /// </summary>
 internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWriter progress, AllocationSampler? sampler = null)
 {
@@ -143,15 +145,61 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
         return Measure("MegaWin", host, null, idle: false, each: Show);
     }
 
-    // Machine 4's scientist game: the case runs once the machine is in the catalogue; it spins machine 4 like the
-    // others, and the machine's own code is what opens the game with all its sub-machines.
+    // Machine 4's scientist game with all four lab machines open and spinning: the game is granted the way the
+    // machine's free-spin key grants it, started from its start panel, and every lab machine then opened. The game's
+    // spins are topped up as they run low so it never ends while measured; the spins counted are the lab machines'.
     private BenchScene ScientistGame()
     {
         var host = OpenFromLobby("Level4", out var load);
+        var slot = (CustomSlot4)Slot(host, "Level4");
         Rich();
-        Auto(host);
         Settle(host, 1);
-        return Measure("Level4ScientistGame", host, load, idle: false, each: () => Keep(host));
+        if (!Until(host, () => slot.isIdle, 10))
+            throw new BenchException("machine 4 never came to rest");
+        slot.AddFreeSpin(slot.freeSpinPayout);
+        slot.SwitchMode();
+        if (!Until(host, () => UIPanelManager.Instance.TopPanel is scientist_TriggerPanel { isclick: true }, 20))
+            throw new BenchException("the scientist game's start panel never took a tap");
+        ((scientist_TriggerPanel)UIPanelManager.Instance.TopPanel!).OnClick();
+        var labs = slot.scientistsList;
+        if (labs.Count == 0 || !Until(host, () => !labs[0].IsSlotLock, 20))
+            throw new BenchException("the scientist game did not open its first lab machine");
+        slot.scientistsCurrentWildCollectNum = labs.Max(l => l.ItemCollectLockMax);
+        slot.mScientistPanel?.UpdateCollect(slot.scientistsCurrentWildCollectNum);
+        foreach (var lab in labs)
+            lab.OpenLock();
+        var spins = 0;
+        var spun = new HashSet<int>();
+        var wasPlaying = labs.Select(l => l.isPlaying).ToArray();
+        var scene = Measure("Level4ScientistGame", host, load, idle: false, each: () =>
+        {
+            Keep(host);
+            if (slot.gameInfo.freeSpins < 5)
+                slot.AddFreeSpin(slot.freeSpinPayout);
+            for (var i = 0; i < labs.Count; i++)
+            {
+                if (labs[i].isPlaying && !wasPlaying[i])
+                    spins++;
+                if (labs[i].isPlaying)
+                    spun.Add(i);
+                wasPlaying[i] = labs[i].isPlaying;
+            }
+        });
+        if (slot.CurrentModeType != SlotModeType.Free || labs.Any(l => l.IsSlotLock))
+            throw new BenchException("the scientist game ended or closed a lab machine while measured");
+        if (spun.Count < labs.Count)
+            throw new BenchException($"only {spun.Count} of {labs.Count} lab machines spun while measured");
+        scene.Spins = spins;
+        progress.WriteLine($"bench: Level4ScientistGame: {labs.Count} lab machines open, {spins} lab spins started while measured");
+        return scene;
+    }
+
+    // Game frames until the condition holds, at most the given game seconds.
+    private bool Until(HeadlessHost host, Func<bool> condition, float seconds)
+    {
+        for (var i = 0; i < seconds * 60 && !condition(); i++)
+            game.Frame(host);
+        return condition();
     }
 
     private HeadlessHost OpenFromLobby(string machine, out double? load)

@@ -1,4 +1,5 @@
 using Duvrantel.Game.DevTools;
+using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Screens.Behaviours;
 using Duvrantel.Game.Screens.Samples;
 using Duvrantel.Stage.Hosting;
@@ -20,6 +21,22 @@ public static partial class ShotCatalog
             host.PressKey(Key.W);
         }, SettleSeconds: 0.3f, DevTools: true);
         yield return new ShotCase("DevMachineDisplay", "Level1", host => host.Tap(DebugPanelBuilder.TabName), SettleSeconds: 0.8f, DevTools: true);
+        yield return new ShotCase("DevMachineDisplayLevel4", "Level4", host =>
+        {
+            WaitIdle(host);
+            host.Tap(DebugPanelBuilder.TabName);
+        }, SettleSeconds: 0.8f, DevTools: true);
+        yield return new ShotCase("DevLevel4LabGame", "Level4", host =>
+        {
+            WaitIdle(host);
+            host.Tap(DebugPanelBuilder.TabName);
+            host.PressKey(Key.F11);
+            var slot = (Game.Machines.Level4.CustomSlot4)DebugTools.MachineOf(host.Scene)!;
+            host.RunUntil(() => UIPanelManager.Instance.TopPanel is Game.Machines.Level4.scientist_TriggerPanel { isclick: true }, 40);
+            (UIPanelManager.Instance.TopPanel as Game.Machines.Level4.scientist_TriggerPanel)?.OnClick();
+            host.RunUntil(() => !slot.scientistsList[0].IsSlotLock, 20);
+            host.Scene.FindComponent<SlotGameUI_Level4>()!.btnPlay!.OnClick.Invoke();
+        }, SettleSeconds: 0.8f, DevTools: true);
         yield return new ShotCase("DevMachineFreeSpins", "Level1", host =>
         {
             WaitIdle(host);

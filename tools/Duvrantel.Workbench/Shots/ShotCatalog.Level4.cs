@@ -2,6 +2,7 @@ using Duvrantel.Game.Data;
 using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Machines.Level4;
+using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Stage.Hosting;
 
 namespace Duvrantel.Workbench.Shots;
@@ -62,7 +63,21 @@ public static partial class ShotCatalog
             host.RunUntil(() => slot.scientistsList.All(l => l.state == SlotType.Result || l.isPlaying == false) && slot.scientistsList[3].CurrentModeType == SlotModeType.Free, 30);
             host.RunUntil(() => slot.scientistsList.All(l => l.state == SlotType.Spinning), 20);
         }, SettleSeconds: 2.6f);
+        foreach (var shot in Level4PayTableShots())
+            yield return shot;
     }
+
+    private static readonly string[] Level4PayPages = ["Pays", "Special", "Lines", "Features"];
+
+    // The pay table as the machine's info button opens it, on each of its pages.
+    private static IEnumerable<ShotCase> Level4PayTableShots() =>
+        Level4PayPages.Select((name, page) => new ShotCase("Level4PayTable" + name, Level4Scene, host =>
+        {
+            Level4Machine(host);
+            host.Tap("btn_OddsTable");
+            host.StepSeconds(0.7f);
+            ((OddsPanel)UIPanelManager.Instance.GetPanel(UIPanelType.OddsPanel)).ShowPage(page);
+        }, SettleSeconds: 0));
 
     // The machine once it has started, so what a case sets is not read over from the record.
     private static CustomSlot4 Level4Machine(HeadlessHost host)

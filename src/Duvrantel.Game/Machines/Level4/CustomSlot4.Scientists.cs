@@ -37,6 +37,23 @@ public partial class CustomSlot4
             lab.Play();
     }
 
+    /// <summary>
+    /// The lab machines in their order: the list once the machine has started, before that the machines standing in
+    /// <see cref="scientists"/>, so a tool built with the scene can reach them too.
+    /// </summary>
+    public IReadOnlyList<CustomSlot4_scientist> LabMachines()
+    {
+        if (scientistsList.Count > 0 || scientists is null)
+            return scientistsList;
+        var labs = new List<CustomSlot4_scientist>();
+        foreach (var child in scientists.Children)
+        {
+            if (child.GetComponentInChildren<CustomSlot4_scientist>() is { } lab)
+                labs.Add(lab);
+        }
+        return labs;
+    }
+
     /// <summary>A feature's start panel waits for its start button; no spin is taken meanwhile.</summary>
     public bool HoldForStart { get; set; }
 

@@ -71,6 +71,9 @@ public partial class CustomSlot4 : CustomSlot, IBarMachine
     public SceneObject? defaultframe { get; set; }
     public SceneObject? zombiesframe { get; set; }
 
+    /// <summary>The machine's name over the reels; the lab's top panel takes its place in the scientist game.</summary>
+    public SceneObject? logo { get; set; }
+
     /// <summary>The backing of the reel window; hidden with the reels while the lab machines stand over them.</summary>
     public SceneObject? reelWindow { get; set; }
 
@@ -96,6 +99,7 @@ public partial class CustomSlot4 : CustomSlot, IBarMachine
             defaultPanel?.Owner.SetActive(value == NewModeType.defalut);
             mainScreen?.SetActive(value != NewModeType.scientist);
             reelWindow?.SetActive(value != NewModeType.scientist);
+            logo?.SetActive(value != NewModeType.scientist);
         }
     }
 
@@ -110,17 +114,12 @@ public partial class CustomSlot4 : CustomSlot, IBarMachine
         m_CollectBoolMap[NewModeType.scientist] = true;
         m_CollectBoolMap[NewModeType.zombies] = true;
         base.OnStart();
-        if (scientists is not null)
+        var index = 0;
+        foreach (var lab in LabMachines())
         {
-            var index = 0;
-            foreach (var child in scientists.Children)
-            {
-                if (child.GetComponentInChildren<CustomSlot4_scientist>() is not { } lab)
-                    continue;
-                lab.slot4 = this;
-                lab.slotIndex = index++;
-                scientistsList.Add(lab);
-            }
+            lab.slot4 = this;
+            lab.slotIndex = index++;
+            scientistsList.Add(lab);
         }
         CurrentNewMode = NewModeType.defalut;
         defaultPanel?.Validate(this);

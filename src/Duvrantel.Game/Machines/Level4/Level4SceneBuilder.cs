@@ -37,7 +37,7 @@ public static class Level4SceneBuilder
         machine.reelWindow = frame.Find("WindowBacking");
         machine.zombiesframe = UiKit.Picture(frame, "ZombiesFrame", frames["zombies"]!.GetValue<string>(), Vector2.Zero, layout.FrameSize).Owner;
         Meters(root, layout, machine);
-        MachineSceneKit.Logo(root, layout);
+        machine.logo = MachineSceneKit.Logo(root, layout).Owner;
         Level4LabBuilder.Build(root, layout, machine, definition);
         var bar = MachineBar.Build(root);
         machine.btnPanel = bar;

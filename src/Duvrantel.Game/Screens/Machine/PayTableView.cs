@@ -92,7 +92,8 @@ public static class PayTableView
         var page = Page(parent, "Special", "Special symbols");
         var special = machine.Symbols.Where(IsSpecial).ToList();
         var perColumn = (special.Count + 1) / 2;
-        var rowHeight = Math.Min(190f, (PageSize.Y - 90) / Math.Max(perColumn, 1));
+        // A single row gets the height a longer text needs, so it is not shrunk below reading size.
+        var rowHeight = Math.Min(perColumn <= 1 ? 300f : 190f, (PageSize.Y - 90) / Math.Max(perColumn, 1));
         var top = (PageSize.Y / 2) - 80 - (rowHeight / 2);
         for (var i = 0; i < special.Count; i++)
         {
@@ -103,7 +104,7 @@ public static class PayTableView
                 x = 0;
             var y = top - (i % perColumn * rowHeight);
             var entry = UiKit.Group(page, EntryName(s.Name), new Vector2(x, y), new Vector2(680, rowHeight));
-            var art = rowHeight - 20;
+            var art = Math.Min(rowHeight - 20, 170f);
             SymbolPicture(entry, s, new Vector2(-340 + (art / 2) + 10, 0), art);
             var text = UiKit.Label(entry, "Text", s.Text, TextStyle.Body with { Size = 25 }, new Vector2(art / 2 + 10, 0),
                 new Vector2(660 - art - 20, rowHeight - 10), Stage.Drawing.TextAlign.Left);

@@ -23,6 +23,7 @@ public sealed class ForcingPlayTests
     [InlineData(LevelName.Level1)]
     [InlineData(LevelName.Level2)]
     [InlineData(LevelName.Level3)]
+    [InlineData(LevelName.Level4)]
     [InlineData(LevelName.Level5)]
     [InlineData(LevelName.Level6)]
     [InlineData(LevelName.Level7)]
@@ -38,14 +39,20 @@ public sealed class ForcingPlayTests
         if (slot is Duvrantel.Game.Machines.Level6.CustomSlot6 six)
             Level6Answers.Attach(six, audit);
         var watch = new MachineWatch(slot, audit, null);
+        if (slot is Duvrantel.Game.Machines.Level4.CustomSlot4 four)
+            Level4Audit.Watch(four, watch);
         if (slot is Duvrantel.Game.Machines.Level5.CustomSlot5 five)
             Level5Play.Attach(five, watch.Count, audit);
         var driver = new PlayDriver(host, slot, audit, watch, options);
         var grades = new HashSet<SlotDifficultyGrade>();
+        var display = host.Scene.FindComponent<DebugPanel>(includeInactive: true)!;
         host.Tap(DebugPanelBuilder.TabName);
 
         foreach (var (step, force) in Forcing.Index())
         {
+            // Machine 4's display carries no payline buttons.
+            if (force.StartsWith("btnLine", StringComparison.Ordinal) && !display.SwitchesPaylines)
+                continue;
             PlayUntil(driver, driver.Settled, $"before {force} (step {step})");
             var rounds = slot.gameInfo.roundsCompleted;
             if (force.StartsWith('F'))
