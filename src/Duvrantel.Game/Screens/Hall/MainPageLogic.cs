@@ -109,7 +109,7 @@ public sealed class MainPageLogic : Component
     public static void ShowAddEffect(Vector2 startWorldPos, long addTemp)
     {
         var canvas = AdaptationCanvas.HasInstance ? AdaptationCanvas.Instance.mCanvas : null;
-        var target = UIPanelManager.Instance.btnpanel is HallTopBar bar ? bar.balanceCoinsTitle : null;
+        var target = BoughtCoinsFlight.BalanceCounter();
         var from = canvas is null ? startWorldPos : ToCanvas(canvas, startWorldPos);
         var to = canvas is not null && target is not null ? target.TransformToCanvasLocalPosition(canvas) : Vector2.Zero;
         SpawnGolds(from, 5, to, 1, () => DataManager.Instance.m_UserInfo.m_Balances += addTemp, null);

@@ -98,7 +98,7 @@ public sealed class PurchaseTests : ShopTest
     public void A_bought_package_flies_five_coins_to_the_bar_and_is_credited_as_they_set_off()
     {
         StartShop();
-        var bar = (Duvrantel.Game.Screens.Hall.HallTopBar)Panels.btnpanel!;
+        var bar = (Duvrantel.Game.Screens.Machine.HallRoomBtnPanel)Panels.btnpanel!;
         var before = Record.m_Balances;
         Tap(Open(UIPanelType.BuyPanel).Owner.Find("Items/Item2/BtnBuy")!);
         Answer(buy: true);
@@ -108,7 +108,7 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(5, burst.Children.Count);
         Assert.Equal(before + Coins(IAPGoods.buypanel_1002), Record.m_Balances);
         var canvas = Duvrantel.Game.Framework.Scenes.AdaptationCanvas.Instance.mCanvas!;
-        var target = Duvrantel.Game.Util.MyExtension.TransformToCanvasLocalPosition(bar.balanceCoinsTitle!, canvas);
+        var target = Duvrantel.Game.Util.MyExtension.TransformToCanvasLocalPosition(bar.balanceCoinsTitle!.Node, canvas);
 
         // Near the end the coins are on their way to the balance; then they are gone.
         Host.StepSeconds(1.0f);
