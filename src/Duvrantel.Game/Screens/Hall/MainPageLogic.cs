@@ -20,7 +20,7 @@ public sealed class MainPageLogic : Component
     public const long InstallReward = 10000;
     public const long RateCredits = 10000;
     public const string RateStatesKey = "ratestateskey";
-    public const string AppMarkAppUrl = "market://details?id=com.quorvel.duvrantel";
+    public const string AppMarkAppUrl = "market://details?id=com.quorvel.duvrantel&q=slots";
 
     /// <summary>The opening tasks still to run; at most one is ever queued.</summary>
     public List<Action> taskQuence { get; } = [];
