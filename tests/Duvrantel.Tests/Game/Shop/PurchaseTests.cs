@@ -138,4 +138,33 @@ public sealed class PurchaseTests : ShopTest
         Host.StepSeconds(2f);
         Assert.Equal(Math.Max(resting, 5), coins.goldPool.Count);
     }
+
+    [Fact]
+    public void Earned_coins_credited_in_a_machine_fly_to_the_machine_bar()
+    {
+        StartShop();
+        Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.LoadScene("Level1");
+        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && !Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.IsChangingScene, 20));
+        Host.StepSeconds(0.5f);
+        var canvas = Duvrantel.Game.Framework.Scenes.AdaptationCanvas.Instance.mCanvas!;
+        var counter = Duvrantel.Game.Screens.Hall.BoughtCoinsFlight.BalanceCounter()!;
+        var spawn = Duvrantel.Game.Screens.Hall.MainPageLogic.SpawnGolds;
+        System.Numerics.Vector2? landing = null;
+        Duvrantel.Game.Screens.Hall.MainPageLogic.SpawnGolds = (_, _, to, _, setOff, _) =>
+        {
+            landing = to;
+            setOff?.Invoke();
+        };
+        try
+        {
+            var before = Record.m_Balances;
+            Duvrantel.Game.Screens.Hall.MainPageLogic.ShowAddEffect(System.Numerics.Vector2.Zero, 1234);
+            Assert.Equal(before + 1234, Record.m_Balances);
+            Assert.Equal(Duvrantel.Game.Util.MyExtension.TransformToCanvasLocalPosition(counter, canvas), landing);
+        }
+        finally
+        {
+            Duvrantel.Game.Screens.Hall.MainPageLogic.SpawnGolds = spawn;
+        }
+    }
 }
