@@ -174,7 +174,7 @@ public static class HallSceneBuilder
 
         var setup = UiKit.IconButton(bar, "btn_setup", "ui/icon_settings", Vector2.Zero, new Vector2(84, 84));
         AnchorAt(setup.Owner, new Vector2(1, 0.5f), new Vector2(-70, 0));
-        setup.Owner.AddComponent<HallPanelButton>().panelName = UIPanelType.SettingPanel;
+        panel.setup = setup.Owner.AddComponent<btn_setup>();
     }
 
     // The row keeps the design's width, centred, so on a wider window its buttons stay off the backdrop's posts.
