@@ -34,17 +34,18 @@ public sealed class AdCard : Component
     /// </summary>
     public static AdCard Show(string kind, float seconds, string endText, Action<bool> closed)
     {
-        // The frame is a picture with a badge on top; its screen is the lower part.
+        // The frame is a picture with a badge on top; its screen is the lower part, and everything written goes
+        // there, below the badge, so that no text runs into it.
         var sheet = DeviceSheet.Show(SheetName, "ui/ad_frame", new Vector2(1175, 650));
         var card = sheet.Card;
         card.GetComponent<Image>()!.Type = ImageType.Simple;
-        UiKit.Label(card, "Kind", kind, TextStyle.Title with { Size = 60 }, new Vector2(0, 400), new Vector2(1000, 80)).Fit = true;
-        var screen = UiKit.Group(card, "Screen", new Vector2(0, -47), new Vector2(1000, 400));
-        UiKit.Picture(screen, "Coin", "common/coin", new Vector2(0, 70), new Vector2(150, 150));
+        var screen = UiKit.Group(card, "Screen", new Vector2(0, -88), new Vector2(1000, 330));
+        UiKit.Label(screen, "Kind", kind, TextStyle.Title with { Size = 60 }, new Vector2(0, 110), new Vector2(960, 80)).Fit = true;
         UiKit.Label(screen, "Placeholder", "Placeholder: this computer shows no advertisements.", TextStyle.Body,
-            new Vector2(0, -50), new Vector2(960, 48)).Fit = true;
-        var countdown = UiKit.Label(screen, "Countdown", "", TextStyle.Amount, new Vector2(0, -140), new Vector2(900, 60));
-        UiKit.IconButton(card, "Close", "ui/btn_close", new Vector2(600, 400));
+            new Vector2(0, 10), new Vector2(960, 48)).Fit = true;
+        var countdown = UiKit.Label(screen, "Countdown", "", TextStyle.Amount, new Vector2(40, -90), new Vector2(700, 60));
+        UiKit.Picture(screen, "Coin", "common/coin", new Vector2(-140, -90), new Vector2(76, 76));
+        UiKit.IconButton(card, "Close", "ui/btn_close", new Vector2(548, 205));
         var ad = card.AddComponent<AdCard>();
         ad._sheet = sheet;
         ad._countdown = countdown;

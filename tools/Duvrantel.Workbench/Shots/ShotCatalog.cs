@@ -80,33 +80,40 @@ public static partial class ShotCatalog
             Machine("PayTableSpecial", host => PayTable(host, 1), settle: 0),
             Machine("PayTableLines", host => PayTable(host, 2), settle: 0),
             Machine("PayTableFeatures", host => PayTable(host, 3), settle: 0),
-            new("CoinShop", SceneCatalog.MainHallRoom, host => UIPanelManager.Instance.PushPanel(UIPanelType.BuyPanel), SettleSeconds: 2f),
+            new("CoinShop", SceneCatalog.MainHallRoom, host => { Revisit(host); UIPanelManager.Instance.PushPanel(UIPanelType.BuyPanel); }, SettleSeconds: 2f),
             new("LuckyPurchase", SceneCatalog.MainHallRoom, host =>
             {
+                Revisit(host);
                 UIPanelManager.Instance.PushPanel(UIPanelType.BuyPanel);
                 host.StepSeconds(1.6f);
                 host.Tap("Toggle");
             }, SettleSeconds: 0.8f),
             new("LuckyWindowRunning", SceneCatalog.MainHallRoom, host =>
             {
+                Revisit(host);
                 DataManager.Instance.m_UserInfo.mBuyTimingRewardInfo.OnStartTimingReward(null);
                 UIPanelManager.Instance.PushPanel(UIPanelType.BuyPanel);
             }, SettleSeconds: 2f),
-            new("Sale", SceneCatalog.MainHallRoom, host => UIPanelManager.Instance.PushPanel(UIPanelType.SalePanel)),
-            new("Pack", SceneCatalog.MainHallRoom, host => UIPanelManager.Instance.PushPanel(UIPanelType.PackPanel,
-                new DataBase<Duvrantel.Game.Shop.Panels.PackPanel.DATA>(new(["3001"], [IAPGoods.packpanel_3001], 0, true)))),
+            new("Sale", SceneCatalog.MainHallRoom, host => { Revisit(host); UIPanelManager.Instance.PushPanel(UIPanelType.SalePanel); }),
+            new("Pack", SceneCatalog.MainHallRoom, host =>
+            {
+                Revisit(host);
+                UIPanelManager.Instance.PushPanel(UIPanelType.PackPanel,
+                    new DataBase<Duvrantel.Game.Shop.Panels.PackPanel.DATA>(new(["3001"], [IAPGoods.packpanel_3001], 0, true)));
+            }),
             new("PiggyBank", SceneCatalog.MainHallRoom, host =>
             {
+                Revisit(host);
                 var bank = DataManager.Instance.m_UserInfo.mPiggybankinfo;
                 bank.mCurBankBalance = 300000;
                 bank.mType = PiggyBankInfo.piggyType.Full;
                 UIPanelManager.Instance.PushPanel(UIPanelType.PiggyBankPanel);
             }, SettleSeconds: 2.2f),
-            new("EarnCoins", SceneCatalog.MainHallRoom, host => UIPanelManager.Instance.PushPanel(UIPanelType.AdEarnUI)),
-            new("RatePrompt", SceneCatalog.MainHallRoom, host => UIPanelManager.Instance.PushPanel(UIPanelType.RateGameUI)),
-            new("StoreSheet", SceneCatalog.MainHallRoom, host => StoreSheet.Show("com.quorvel.duvrantel.430kcoins"), SettleSeconds: 0.2f),
-            new("AdCard", SceneCatalog.MainHallRoom, host => AdCard.Show("REWARDED VIDEO", 5, "Reward", _ => { }), SettleSeconds: 1f),
-            new("LinkSheet", SceneCatalog.MainHallRoom, host => LinkSheet.Show("market://details?id=com.quorvel.duvrantel&q=slots"), SettleSeconds: 0.2f),
+            new("EarnCoins", SceneCatalog.MainHallRoom, host => { Revisit(host); UIPanelManager.Instance.PushPanel(UIPanelType.AdEarnUI); }),
+            new("RatePrompt", SceneCatalog.MainHallRoom, host => { Revisit(host); UIPanelManager.Instance.PushPanel(UIPanelType.RateGameUI); }),
+            new("StoreSheet", SceneCatalog.MainHallRoom, host => { Revisit(host); StoreSheet.Show("com.quorvel.duvrantel.430kcoins"); }, SettleSeconds: 0.2f),
+            new("AdCard", SceneCatalog.MainHallRoom, host => { Revisit(host); AdCard.Show("REWARDED VIDEO", 5, "Reward", _ => { }); }, SettleSeconds: 1f),
+            new("LinkSheet", SceneCatalog.MainHallRoom, host => { Revisit(host); LinkSheet.Show("market://details?id=com.quorvel.duvrantel&q=slots"); }, SettleSeconds: 0.2f),
         };
         list.AddRange(Lobby());
         list.AddRange(Level1Shots.All());

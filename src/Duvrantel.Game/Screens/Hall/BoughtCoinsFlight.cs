@@ -39,8 +39,8 @@ public static class BoughtCoinsFlight
         if (!UIPanelManager.HasInstance)
             return null;
         var panels = UIPanelManager.Instance;
-        if (panels.btnpanel is HallTopBar { balanceCoinsTitle: { } hall })
-            return hall;
+        if (panels.btnpanel is BtnPanelBase { balanceCoinsTitle: { } hall })
+            return hall.Node;
         return panels.slot is CustomSlot { btnPanel: BtnPanelBase { balanceCoinsTitle: { } machine } } ? machine.Node : null;
     }
 }

@@ -4,6 +4,7 @@ using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Screens.Common;
 using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage;
 using Duvrantel.Stage.Drawing;
@@ -37,7 +38,7 @@ public static class HallSceneBuilder
         hall.m_camera = cameraHolder.Node;
 
         var bar = HallTopBar.Build(root);
-        BuildBarButtons(bar.Owner);
+        BuildBarButtons(bar);
         BuildBottomRow(root);
 
         var panels = UiKit.Fill(root, "UIPanelManager");
@@ -149,8 +150,9 @@ public static class HallSceneBuilder
         obj.Node.Position = position;
     }
 
-    private static void BuildBarButtons(SceneObject bar)
+    private static void BuildBarButtons(HallRoomBtnPanel panel)
     {
+        var bar = panel.Owner;
         var piggy = UiKit.IconButton(bar, "btn_PiggyBank", "lobby/piggy", Vector2.Zero, new Vector2(108, 108));
         AnchorAt(piggy.Owner, new Vector2(0, 0.5f), new Vector2(90, 0));
         var glow = UiKit.Picture(piggy.Owner, "Full", "common/glow", Vector2.Zero, new Vector2(170, 170));
@@ -164,6 +166,7 @@ public static class HallSceneBuilder
         bank.LightSprite = UiKit.Sprite("lobby/mark_on");
         bank.NotLightSprite = UiKit.Sprite("lobby/mark_off");
         bank.Validate();
+        panel.piggybank = bank;
 
         var shop = UiKit.IconButton(bar, "btn_buy", "lobby/shop", Vector2.Zero, new Vector2(108, 108));
         AnchorAt(shop.Owner, new Vector2(1, 0.5f), new Vector2(-200, 0));
@@ -171,7 +174,7 @@ public static class HallSceneBuilder
 
         var setup = UiKit.IconButton(bar, "btn_setup", "ui/icon_settings", Vector2.Zero, new Vector2(84, 84));
         AnchorAt(setup.Owner, new Vector2(1, 0.5f), new Vector2(-70, 0));
-        setup.Owner.AddComponent<HallPanelButton>().panelName = UIPanelType.SettingPanel;
+        panel.setup = setup.Owner.AddComponent<btn_setup>();
     }
 
     // The row keeps the design's width, centred, so on a wider window its buttons stay off the backdrop's posts.

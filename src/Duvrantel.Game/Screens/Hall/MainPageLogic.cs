@@ -20,7 +20,7 @@ public sealed class MainPageLogic : Component
     public const long InstallReward = 10000;
     public const long RateCredits = 10000;
     public const string RateStatesKey = "ratestateskey";
-    public const string AppMarkAppUrl = "market://details?id=com.quorvel.duvrantel";
+    public const string AppMarkAppUrl = "market://details?id=com.quorvel.duvrantel&q=slots";
 
     /// <summary>The opening tasks still to run; at most one is ever queued.</summary>
     public List<Action> taskQuence { get; } = [];
@@ -109,7 +109,7 @@ public sealed class MainPageLogic : Component
     public static void ShowAddEffect(Vector2 startWorldPos, long addTemp)
     {
         var canvas = AdaptationCanvas.HasInstance ? AdaptationCanvas.Instance.mCanvas : null;
-        var target = UIPanelManager.Instance.btnpanel is HallTopBar bar ? bar.balanceCoinsTitle : null;
+        var target = BoughtCoinsFlight.BalanceCounter();
         var from = canvas is null ? startWorldPos : ToCanvas(canvas, startWorldPos);
         var to = canvas is not null && target is not null ? target.TransformToCanvasLocalPosition(canvas) : Vector2.Zero;
         SpawnGolds(from, 5, to, 1, () => DataManager.Instance.m_UserInfo.m_Balances += addTemp, null);

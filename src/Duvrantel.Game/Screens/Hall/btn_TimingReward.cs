@@ -2,6 +2,7 @@ using System.Numerics;
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Routines;
@@ -89,7 +90,7 @@ public sealed class btn_TimingReward : HallBtnBase
         PlayTip();
 
         var canvas = AdaptationCanvas.Instance.mCanvas;
-        var balance = (UIPanelManager.Instance.btnpanel as HallTopBar)?.balanceCoinsTitle;
+        var balance = (UIPanelManager.Instance.btnpanel as BtnPanelBase)?.balanceCoinsTitle?.Node;
         var from = canvas is null ? Vector2.Zero : Node.TransformToCanvasLocalPosition(canvas);
         var to = canvas is null || balance is null ? Vector2.Zero : balance.TransformToCanvasLocalPosition(canvas);
         MainPageLogic.SpawnGolds(from, 5, to, 1, () =>

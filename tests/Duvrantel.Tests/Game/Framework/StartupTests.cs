@@ -37,11 +37,11 @@ public sealed class StartupTests : GameTest
     public void The_hall_shows_the_balance_of_the_record()
     {
         StartToHall();
-        var bar = Host.Scene.FindComponent<Duvrantel.Game.Screens.Hall.HallTopBar>()!;
-        Assert.Equal(Duvrantel.Game.Util.StringHelper.FormatNumber(DataManager.Instance.m_UserInfo.m_Balances, 2), bar.BalanceText);
+        var bar = Host.Scene.FindComponent<Duvrantel.Game.Screens.Machine.HallRoomBtnPanel>()!.balanceView!;
+        Assert.Equal(Duvrantel.Game.Util.StringHelper.FormatNumber(DataManager.Instance.m_UserInfo.m_Balances, 2), bar.Content);
         DataManager.Instance.m_UserInfo.m_Balances += 1000;
         Host.Step();
-        Assert.Equal(Duvrantel.Game.Util.StringHelper.FormatNumber(DataManager.Instance.m_UserInfo.m_Balances, 2), bar.BalanceText);
+        Assert.Equal(Duvrantel.Game.Util.StringHelper.FormatNumber(DataManager.Instance.m_UserInfo.m_Balances, 2), bar.Content);
     }
 
     [Fact]

@@ -100,6 +100,24 @@ public sealed class HallButtonTests : LobbyTest
     }
 
     [Fact]
+    public void The_lobby_bar_opens_the_settings_which_shrink_back_into_its_settings_button()
+    {
+        EnterLobby();
+        var bar = (Duvrantel.Game.Screens.Machine.HallRoomBtnPanel)UIPanelManager.Instance.btnpanel!;
+        Assert.Same(Host.Find("btn_setup").GetComponent<Duvrantel.Game.Screens.Machine.btn_setup>(), bar.setup);
+        Host.Tap("btn_setup");
+        var panel = UIPanelManager.Instance.TopPanel!;
+        Assert.Equal(UIPanelType.SettingPanel, panel.Name);
+        Host.StepSeconds(0.8f);
+        Host.TapAt(Host.ScreenPointOf(((Duvrantel.Game.Screens.Machine.SettingPanel)panel).mClose!.Owner));
+        Host.StepSeconds(0.8f);
+        var canvas = Duvrantel.Game.Framework.Scenes.AdaptationCanvas.Instance.mCanvas!;
+        var button = Duvrantel.Game.Util.MyExtension.TransformToCanvasLocalPosition(Host.Find("btn_setup").Node, canvas);
+        Assert.True(UIPanelManager.Instance.IsPanelStackCountZero);
+        Assert.True(System.Numerics.Vector2.Distance(button, panel.Node.Position) < 1, $"{panel.Node.Position} is not {button}");
+    }
+
+    [Fact]
     public void The_ad_break_runs_its_near_end_action_before_its_end_action_then_goes()
     {
         EnterLobby();

@@ -98,7 +98,7 @@ public sealed class PurchaseTests : ShopTest
     public void A_bought_package_flies_five_coins_to_the_bar_and_is_credited_as_they_set_off()
     {
         StartShop();
-        var bar = (Duvrantel.Game.Screens.Hall.HallTopBar)Panels.btnpanel!;
+        var bar = (Duvrantel.Game.Screens.Machine.HallRoomBtnPanel)Panels.btnpanel!;
         var before = Record.m_Balances;
         Tap(Open(UIPanelType.BuyPanel).Owner.Find("Items/Item2/BtnBuy")!);
         Answer(buy: true);
@@ -108,7 +108,7 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(5, burst.Children.Count);
         Assert.Equal(before + Coins(IAPGoods.buypanel_1002), Record.m_Balances);
         var canvas = Duvrantel.Game.Framework.Scenes.AdaptationCanvas.Instance.mCanvas!;
-        var target = Duvrantel.Game.Util.MyExtension.TransformToCanvasLocalPosition(bar.balanceCoinsTitle!, canvas);
+        var target = Duvrantel.Game.Util.MyExtension.TransformToCanvasLocalPosition(bar.balanceCoinsTitle!.Node, canvas);
 
         // Near the end the coins are on their way to the balance; then they are gone.
         Host.StepSeconds(1.0f);
@@ -137,5 +137,34 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(Math.Max(resting - 5, 0), coins.goldPool.Count);
         Host.StepSeconds(2f);
         Assert.Equal(Math.Max(resting, 5), coins.goldPool.Count);
+    }
+
+    [Fact]
+    public void Earned_coins_credited_in_a_machine_fly_to_the_machine_bar()
+    {
+        StartShop();
+        Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.LoadScene("Level1");
+        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && !Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.IsChangingScene, 20));
+        Host.StepSeconds(0.5f);
+        var canvas = Duvrantel.Game.Framework.Scenes.AdaptationCanvas.Instance.mCanvas!;
+        var counter = Duvrantel.Game.Screens.Hall.BoughtCoinsFlight.BalanceCounter()!;
+        var spawn = Duvrantel.Game.Screens.Hall.MainPageLogic.SpawnGolds;
+        System.Numerics.Vector2? landing = null;
+        Duvrantel.Game.Screens.Hall.MainPageLogic.SpawnGolds = (_, _, to, _, setOff, _) =>
+        {
+            landing = to;
+            setOff?.Invoke();
+        };
+        try
+        {
+            var before = Record.m_Balances;
+            Duvrantel.Game.Screens.Hall.MainPageLogic.ShowAddEffect(System.Numerics.Vector2.Zero, 1234);
+            Assert.Equal(before + 1234, Record.m_Balances);
+            Assert.Equal(Duvrantel.Game.Util.MyExtension.TransformToCanvasLocalPosition(counter, canvas), landing);
+        }
+        finally
+        {
+            Duvrantel.Game.Screens.Hall.MainPageLogic.SpawnGolds = spawn;
+        }
     }
 }
