@@ -78,6 +78,8 @@ internal sealed class MachineWatch
             Count("freeSpins");
         if (now == SlotModeType.Bonus)
             Count(last == SlotModeType.Free ? "bonusGamesInFreeSpins" : "bonusGames");
+        if (now == SlotModeType.Bonus && last == SlotModeType.Free && _slot.gameInfo.freeSpins == 0)
+            Count("bonusOnLastFreeSpin");
     }
 
     public void Count(string feature) => Features[feature] = Features.GetValueOrDefault(feature) + 1;
