@@ -58,7 +58,9 @@ public sealed class Level4SceneTests : GameTest
         User.m_Balances = 0;
         var before = User.m_Balances;
         long total = 0;
-        slot.scientistsList[0].callbacks.onRoundComplete.Add(() => total = User.m_RoundTotalWinBalance);
+        // Every lab machine's last round adds to the game's total, not only the first machine's.
+        foreach (var lab in slot.scientistsList)
+            lab.callbacks.onRoundComplete.Add(() => total = User.m_RoundTotalWinBalance);
         Assert.True(Host.RunUntil(() => slot.CurrentModeType == SlotModeType.Default, 600), "the game did not end");
         Assert.Equal(before + total, User.m_Balances);
         Assert.Equal(0, Collect.ScientistCollect);
