@@ -47,6 +47,9 @@ public abstract partial class CustomSlot : Component, ISlotMachine, IReelHost, I
     /// <summary>The control bar; none for a machine without one.</summary>
     public IMachineBar? btnPanel;
 
+    /// <summary>The machine's definition: symbols, pays, lines, strips and feature texts; set by its scene builder.</summary>
+    public Definitions.MachineDefinition Definition { get; set; } = null!;
+
     public SlotConfig config = new();
     public SlotModeManager modes = new();
     public SlotDifficultyManager difficultyManager = new();

@@ -15,6 +15,16 @@ namespace Duvrantel.Game.Machines.Common;
 /// <summary>The pieces every machine screen stands on: its scenery, the reel window in its frame and the logo.</summary>
 public static class MachineSceneKit
 {
+    /// <summary>The reel frame with the machine of <paramref name="level"/> built inside it from its definition.</summary>
+    public static (SceneObject Frame, T Machine) MachineInFrame<T>(SceneObject canvas, ScreenLayout layout, Data.LevelName level)
+        where T : CustomSlot, new()
+    {
+        var definition = MachineDefinitionLoader.Load(level);
+        var (frame, machine) = ReelFrame<T>(canvas, layout, definition);
+        machine.Definition = definition;
+        return (frame, machine);
+    }
+
     /// <summary>The three layers of scenery behind everything.</summary>
     public static SceneObject Scenery(SceneObject canvas, ScreenLayout layout) => UiKit.Backdrop(canvas, layout.Group);
 

@@ -23,8 +23,6 @@ public partial class CustomSlot1 : CustomSlot, IBarMachine, ILadderMachine, IBon
 
     public override int costPer => 25;
 
-    /// <summary>The machine's definition; set by the scene before the machine starts.</summary>
-    public MachineDefinition Definition { get; set; } = null!;
 
     /// <summary>The prize ladder; set by the scene.</summary>
     public UpdateBonusWinner? bonusWinnerBalancePanel { get; set; }

@@ -26,13 +26,7 @@ public static class Level1SceneBuilder
 
     public static void Build(Scene scene)
     {
-        var layout = ScreenLayout.Load(Group);
-        var root = UiKit.ScreenCanvas("Canvas");
-        MachineSceneKit.Scenery(root, layout);
-        var definition = MachineDefinitionLoader.Load(LevelName.Level1);
-        var (frame, machine) = MachineSceneKit.ReelFrame<CustomSlot1>(root, layout, definition);
-        _ = frame;
-        machine.Definition = definition;
+        var (layout, root, _, _, machine) = MachineScene<CustomSlot1>.Open(Group, LevelName.Level1);
         Level1Animations.Apply(machine);
         MachineSceneKit.Logo(root, layout);
         machine.bonusWinnerBalancePanel = Level1LadderBuilder.Build(root, layout);

@@ -70,8 +70,6 @@ public partial class CustomSlot2 : CustomSlot, IBarMachine
 
     public override int costPer => 40;
 
-    /// <summary>The machine's definition; set by the scene before the machine starts.</summary>
-    public MachineDefinition Definition { get; set; } = null!;
 
     protected override void OnStart()
     {

@@ -22,12 +22,7 @@ public static class Level2SceneBuilder
 
     public static void Build(Scene scene)
     {
-        var layout = ScreenLayout.Load(Group);
-        var root = UiKit.ScreenCanvas("Canvas");
-        MachineSceneKit.Scenery(root, layout);
-        var definition = MachineDefinitionLoader.Load(LevelName.Level2);
-        var (_, machine) = MachineSceneKit.ReelFrame<CustomSlot2>(root, layout, definition);
-        machine.Definition = definition;
+        var (layout, root, _, _, machine) = MachineScene<CustomSlot2>.Open(Group, LevelName.Level2);
         MachineSceneKit.Logo(root, layout);
         machine.btnPanel = MachineBar.Build(root);
 

@@ -22,8 +22,6 @@ public partial class CustomSlot3 : CustomSlot, IBarMachine
 
     public override LevelName CurrentLevelName => LevelName.Level3;
 
-    /// <summary>The machine's definition; set by the scene before the machine starts.</summary>
-    public MachineDefinition? Definition { get; set; }
 
     /// <summary>The range of the bonus draw, per bonus symbol.</summary>
     public int[] m_BonusGameHitOddMax { get; } = [.. Enumerable.Repeat(100, BonusNames.Length)];

@@ -29,9 +29,7 @@ public static class Level3SceneBuilder
         var skies = Scenery(root, layout);
         var rainbow = layout.Section("rainbow");
         UiKit.Picture(root, "Rainbow", rainbow["sprite"]!.GetValue<string>(), layout.ScreenPoint("rainbowCentre"), ScreenLayout.Pair(rainbow["size"]));
-        var definition = MachineDefinitionLoader.Load(LevelName.Level3);
-        var (_, machine) = MachineSceneKit.ReelFrame<CustomSlot3>(root, layout, definition);
-        machine.Definition = definition;
+        var (_, machine) = MachineSceneKit.MachineInFrame<CustomSlot3>(root, layout, LevelName.Level3);
         (machine.defaultBg, machine.freeBg, machine.bonusBg) = skies;
         MachineSceneKit.Logo(root, layout);
         machine.btnPanel = MachineBar.Build(root);

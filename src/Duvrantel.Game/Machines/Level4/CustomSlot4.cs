@@ -35,8 +35,6 @@ public partial class CustomSlot4 : CustomSlot, IBarMachine
 
     public override int costPer => 100;
 
-    /// <summary>The machine's definition; set by the scene before the machine starts.</summary>
-    public MachineDefinition Definition { get; set; } = null!;
 
     public int freeSpinPayout = 25;
     public int bonusSpinPayout = 15;

@@ -25,8 +25,6 @@ public sealed class CustomSlot4_scientist : CustomSlot
 
     public override LevelName CurrentLevelName => LevelName.Level4;
 
-    /// <summary>The lab machine's definition; set by the scene before it starts.</summary>
-    public MachineDefinition Definition { get; set; } = null!;
 
     public CustomSlot4? slot4 { get; set; }
 

@@ -25,12 +25,7 @@ public static class Level4SceneBuilder
 
     public static void Build(Scene scene)
     {
-        var layout = ScreenLayout.Load(Group);
-        var root = UiKit.ScreenCanvas("Canvas");
-        var backdrop = MachineSceneKit.Scenery(root, layout);
-        var definition = MachineDefinitionLoader.Load(LevelName.Level4);
-        var (frame, machine) = MachineSceneKit.ReelFrame<CustomSlot4>(root, layout, definition);
-        machine.Definition = definition;
+        var (layout, root, backdrop, frame, machine) = MachineScene<CustomSlot4>.Open(Group, LevelName.Level4);
         Backgrounds(backdrop, machine);
         var frames = layout.Section("frames");
         machine.defaultframe = frame.Find("Frame");
@@ -38,7 +33,7 @@ public static class Level4SceneBuilder
         machine.zombiesframe = UiKit.Picture(frame, "ZombiesFrame", frames["zombies"]!.GetValue<string>(), Vector2.Zero, layout.FrameSize).Owner;
         Meters(root, layout, machine);
         machine.logo = MachineSceneKit.Logo(root, layout).Owner;
-        Level4LabBuilder.Build(root, layout, machine, definition);
+        Level4LabBuilder.Build(root, layout, machine, machine.Definition);
         var bar = MachineBar.Build(root);
         machine.btnPanel = bar;
         if (bar.betView is { } bet)

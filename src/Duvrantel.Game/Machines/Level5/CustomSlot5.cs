@@ -85,8 +85,6 @@ public partial class CustomSlot5 : CustomSlot, IBarMachine
     /// <summary>The reward chooser, a machine of its own; set by the scene.</summary>
     public CustomSlot5_ChooseBonusMode? solt_chooseBonusMode { get; set; }
 
-    /// <summary>The machine's definition; set by the scene before the machine starts.</summary>
-    public MachineDefinition Definition { get; set; } = null!;
 
     /// <summary>Each feature as it starts, by name: for counters and tools that watch the machine.</summary>
     public Signal<string> onFeature { get; } = new();

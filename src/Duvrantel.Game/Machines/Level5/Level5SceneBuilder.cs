@@ -23,12 +23,7 @@ public static class Level5SceneBuilder
 
     public static void Build(Scene scene)
     {
-        var layout = ScreenLayout.Load(Group);
-        var root = UiKit.ScreenCanvas("Canvas");
-        MachineSceneKit.Scenery(root, layout);
-        var definition = MachineDefinitionLoader.Load(LevelName.Level5);
-        var (frame, machine) = MachineSceneKit.ReelFrame<CustomSlot5>(root, layout, definition);
-        machine.Definition = definition;
+        var (layout, root, _, frame, machine) = MachineScene<CustomSlot5>.Open(Group, LevelName.Level5);
         Level5PiecesBuilder.Faces(frame, layout, machine);
         Level5PiecesBuilder.ReelWilds(frame, layout, machine);
         Level5PiecesBuilder.Orbs(frame, layout, machine);

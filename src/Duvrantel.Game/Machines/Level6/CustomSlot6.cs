@@ -27,8 +27,6 @@ public partial class CustomSlot6 : CustomSlot, IBarMachine
 
     public override int costPer => 100;
 
-    /// <summary>The machine's definition; set by the scene before the machine starts.</summary>
-    public MachineDefinition Definition { get; set; } = null!;
 
     public int freeSpinPayOut { get; } = 10;
 

@@ -23,12 +23,7 @@ public static class Level6SceneBuilder
 
     public static void Build(Scene scene)
     {
-        var layout = ScreenLayout.Load(Group);
-        var root = UiKit.ScreenCanvas("Canvas");
-        MachineSceneKit.Scenery(root, layout);
-        var definition = MachineDefinitionLoader.Load(LevelName.Level6);
-        var (frame, machine) = MachineSceneKit.ReelFrame<CustomSlot6>(root, layout, definition);
-        machine.Definition = definition;
+        var (layout, root, _, frame, machine) = MachineScene<CustomSlot6>.Open(Group, LevelName.Level6);
         PyramidBands.Apply(machine);
 
         var locks = UiKit.Group(frame, "LockHolderParent", layout.WindowCentre, layout.WindowSize);

@@ -41,8 +41,6 @@ public partial class CustomSlot7 : CustomSlot
 
     public override int costPer => 10;
 
-    /// <summary>The machine's definition; set by the scene before the machine starts.</summary>
-    public MachineDefinition Definition { get; set; } = null!;
 
     public PayOutType CurrentPayOutType { get; set; } = PayOutType.Normal;
 

@@ -29,12 +29,7 @@ public static class Level7SceneBuilder
 
     public static void Build(Scene scene)
     {
-        var layout = ScreenLayout.Load(Group);
-        var root = UiKit.ScreenCanvas("Canvas");
-        MachineSceneKit.Scenery(root, layout);
-        var definition = MachineDefinitionLoader.Load(LevelName.Level7);
-        var (frame, machine) = MachineSceneKit.ReelFrame<CustomSlot7>(root, layout, definition);
-        machine.Definition = definition;
+        var (layout, root, _, frame, machine) = MachineScene<CustomSlot7>.Open(Group, LevelName.Level7);
         // The cabinet is drawn taller than the room between the bars; it stands a little smaller, clear of both.
         frame.Node.Position = CabinetCentre;
         frame.Node.Scale = new Vector2(CabinetScale, CabinetScale);

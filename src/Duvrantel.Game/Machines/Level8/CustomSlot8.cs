@@ -20,8 +20,6 @@ public partial class CustomSlot8 : CustomSlot, IBarMachine
 
     public override LevelName CurrentLevelName => LevelName.Level8;
 
-    /// <summary>The machine's definition; set by the scene before the machine starts.</summary>
-    public MachineDefinition Definition { get; set; } = null!;
 
     /// <summary>Free spins a feature would grant; the machine grants none.</summary>
     public int PayOutfreeSpin { get; } = 12;

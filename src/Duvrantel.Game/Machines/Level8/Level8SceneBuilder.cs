@@ -23,12 +23,7 @@ public static class Level8SceneBuilder
 
     public static void Build(Scene scene)
     {
-        var layout = ScreenLayout.Load(Group);
-        var root = UiKit.ScreenCanvas("Canvas");
-        MachineSceneKit.Scenery(root, layout);
-        var definition = MachineDefinitionLoader.Load(LevelName.Level8);
-        var (frame, machine) = MachineSceneKit.ReelFrame<CustomSlot8>(root, layout, definition);
-        machine.Definition = definition;
+        var (layout, root, _, frame, machine) = MachineScene<CustomSlot8>.Open(Group, LevelName.Level8);
         FrameMasks(frame, layout, machine);
         machine.goldframeLayout = GoldFrames(frame, layout);
         machine.octopusSplash = Splash(frame, layout);

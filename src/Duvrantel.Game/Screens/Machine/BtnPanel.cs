@@ -42,52 +42,31 @@ public sealed class BtnPanel : BtnPanelBase
     public Text? totalWinView;
     public Text? currentRoundWin;
 
-    // The bar refreshes every frame; an amount is formatted again only when it changed.
-    private AmountText _balanceText, _betText, _totalWinText, _spinWinText;
+    // The current-win line is formatted again only when it changed.
+    private AmountText _spinWinText;
 
     public override Node? balanceViewParent => balanceView?.Owner.Parent?.Node;
 
     public override bool IsBetLocked
     {
         get => isBetLocked;
-        set
-        {
-            isBetLocked = value;
-            raisebet?.UpdateImage(value, false);
-            lowerbet?.UpdateImage(value, false);
-        }
+        set => LockBetButtons(value, raisebet, lowerbet, useGrey: false);
     }
 
     public override void Validate(IBarMachine machine)
     {
         base.Validate(machine);
-        raisebet?.Validate(this);
-        lowerbet?.Validate(this);
-        m_LastRoundTotalWinBalance = User.m_RoundTotalWinBalance;
+        BindBetButtons(raisebet, lowerbet);
     }
 
+    public override void RefreshBalanceView() => ShowBalance(balanceView);
 
-    public override void RefreshBalanceView()
-    {
-        if (balanceView is not null)
-            balanceView.Content = _balanceText.Of(User.m_Balances, static v => StringHelper.FormatNumber(v, 2));
-    }
-
-    public override void RefreshBet()
-    {
-        if (betView is not null)
-            betView.Content = _betText.Of(User.mCurBet, static v => StringHelper.FormatUnitKMBT(v, 2));
-    }
+    public override void RefreshBet() => ShowBet(betView);
 
     public override void RefreshRoundWinView()
     {
-        var total = User.m_RoundTotalWinBalance;
-        if (totalWinView is not null)
-        {
-            totalWinView.Content = _totalWinText.Of(total, static v => StringHelper.FormatNumber(v, 2));
-            PulseWhenGrown(totalWinView, total);
-        }
-        m_LastRoundTotalWinBalance = total;
+        ShowRoundTotal(totalWinView);
+        m_LastRoundTotalWinBalance = User.m_RoundTotalWinBalance;
         if (currentRoundWin is not null)
         {
             var spinWin = User.m_curRoundTotalWinBalance;

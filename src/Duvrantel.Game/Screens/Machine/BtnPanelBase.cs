@@ -12,7 +12,7 @@ namespace Duvrantel.Game.Screens.Machine;
 /// with wrap-around, refuses a change while the machine is busy or the bet is locked, and follows the player's
 /// bet when the balance changes. Redraws its texts every frame.
 /// </summary>
-public abstract class BtnPanelBase : Component, IMachineBar
+public abstract partial class BtnPanelBase : Component, IMachineBar
 {
     /// <summary>The machine served; none in the lobby.</summary>
     public IBarMachine? slot { get; protected set; }

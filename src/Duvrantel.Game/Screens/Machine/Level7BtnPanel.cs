@@ -19,47 +19,23 @@ public sealed class Level7BtnPanel : BtnPanelBase
     public Text? betView;
     public Text? totalWinView;
 
-    private AmountText _balanceText, _betText, _totalWinText;
-
     public override Node? balanceViewParent => balanceView?.Owner.Parent?.Node;
 
     public override bool IsBetLocked
     {
         get => isBetLocked;
-        set
-        {
-            isBetLocked = value;
-            raisebet?.UpdateImage(value, true);
-            lowerbet?.UpdateImage(value, true);
-        }
+        set => LockBetButtons(value, raisebet, lowerbet, useGrey: true);
     }
 
     public override void Validate(IBarMachine machine)
     {
         base.Validate(machine);
-        raisebet?.Validate(this);
-        lowerbet?.Validate(this);
-        m_LastRoundTotalWinBalance = User.m_RoundTotalWinBalance;
+        BindBetButtons(raisebet, lowerbet);
     }
 
-    public override void RefreshBalanceView()
-    {
-        if (balanceView is not null)
-            balanceView.Content = _balanceText.Of(User.m_Balances, static v => StringHelper.FormatNumber(v, 2));
-    }
+    public override void RefreshBalanceView() => ShowBalance(balanceView);
 
-    public override void RefreshBet()
-    {
-        if (betView is not null)
-            betView.Content = _betText.Of(User.mCurBet, static v => StringHelper.FormatUnitKMBT(v, 2));
-    }
+    public override void RefreshBet() => ShowBet(betView);
 
-    public override void RefreshRoundWinView()
-    {
-        if (totalWinView is null)
-            return;
-        var total = User.m_RoundTotalWinBalance;
-        totalWinView.Content = _totalWinText.Of(total, static v => StringHelper.FormatNumber(v, 2));
-        PulseWhenGrown(totalWinView, total);
-    }
+    public override void RefreshRoundWinView() => ShowRoundTotal(totalWinView);
 }
