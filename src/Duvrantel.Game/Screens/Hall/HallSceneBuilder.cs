@@ -215,7 +215,10 @@ public static class HallSceneBuilder
         var closed = UiKit.Picture(chest, "BoxClose", "lobby/chest_closed", Vector2.Zero, new Vector2(180, 180)).Owner;
         var open = UiKit.Picture(chest, "BoxOpen", "lobby/chest_open", Vector2.Zero, new Vector2(180, 180)).Owner;
 
-        var full = UiKit.Frame(chest, "Full", "ui/btn_green", new Vector2(240, 0), new Vector2(270, 96)).Owner;
+        // The COLLECT plate stands beside the chest and takes the same tap.
+        var fullPlate = UiKit.Frame(chest, "Full", "ui/btn_green", new Vector2(240, 0), new Vector2(270, 96));
+        fullPlate.RaycastTarget = true;
+        var full = fullPlate.Owner;
         UiKit.Label(full, "Label", "COLLECT", TextStyle.Button with { Size = 38 }, new Vector2(0, 4), new Vector2(220, 60));
 
         var counting = UiKit.Group(chest, "NotFull", new Vector2(250, 0), new Vector2(300, 140));

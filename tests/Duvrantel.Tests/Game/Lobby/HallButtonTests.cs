@@ -47,7 +47,8 @@ public sealed class HallButtonTests : LobbyTest
         var before = User.m_Balances;
         Assert.True(Reward.fullRect!.ActiveInHierarchy);
 
-        Host.Tap("btn_TimingReward");
+        // The COLLECT plate beside the chest takes the tap as the chest does.
+        Host.TapAt(Host.ScreenPointOf(Reward.fullRect));
         Assert.Equal(before + coins, User.m_Balances);
         Assert.Equal(tip, Reward.TotalBalanceText!.Content);
         Assert.Equal(TimingRewardInfo.TimerType.update, User.mTimingRewardinfo.mType);
