@@ -68,6 +68,20 @@ for size in 1920x1080 1280x720 1024x768 2560x1080; do
     echo "window run: $size opened, drawn and closed"
 done
 
+# A self-contained build, when given, starts from any folder: from / it finds its own pictures and reaches the hall.
+if [ -n "${PUBLISHED_GAME:-}" ]; then
+    (cd / && ALSOFT_DRIVERS=null "$PUBLISHED_GAME" --size 1280x720 --data-dir "$work/published" >"$work/published.log" 2>&1) &
+    pid=$!
+    timeout 60 bash -c "until grep -q 'scene: MainHallRoom' '$work/published.log'; do sleep 0.2; done" ||
+        fail "published build: the hall never loaded ($(tail -n 3 "$work/published.log"))"
+    window=$(find_window) || fail "published build: no window"
+    wmctrl -c Duvrantel
+    for _ in $(seq 100); do kill -0 "$pid" 2>/dev/null || break; sleep 0.1; done
+    if kill -0 "$pid" 2>/dev/null; then kill "$pid"; fail "published build: did not close"; fi
+    wait "$pid" || fail "published build: exited with $?"
+    echo "window run: the published build started from / and reached the hall"
+fi
+
 # --- A player's journey, in a 1920x1080 window where canvas units are pixels from the centre.
 player="$work/player"
 log="$work/player.log"
