@@ -20,7 +20,7 @@ fi
 
 work=$(mktemp -d)
 display=${SOUND_RECORD_DISPLAY:-:$((80 + RANDOM % 9))}
-Xvfb "$display" -screen 0 1920x1080x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
+Xvfb "$display" -screen 0 2560x1440x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
 xvfb=$!
 trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
 export DISPLAY=$display
@@ -57,7 +57,9 @@ click() {
 }
 # The size the recording has reached: where in it the present moment lies.
 mark() { stat -c %s "$wav"; }
+# Starts the program; FIRST waits out the advertisement a first start may show before the hall takes taps.
 start_game() {
+    [ -n "${SOUND_RECORD_KEEP:-}" ] && [ -f "$wav" ] && cp "$wav" "$SOUND_RECORD_KEEP/first.wav"
     rm -f "$wav"
     : >"$log"
     ALSOFT_CONF="$work/sound.conf" ALSOFT_DRIVERS=wave $game --size 1920x1080 --data-dir "$data" >>"$log" 2>&1 &
@@ -65,8 +67,7 @@ start_game() {
     find_window >/dev/null || fail "no window"
     wait_for "scene: MainHallRoom" 1 40 || fail "the hall never loaded ($(tail -n 3 "$log"))"
     window=$(find_window) || fail "the window went away"
-    # A first start may show an advertisement before the hall takes taps.
-    if wait_for "sheet: AdCard" 1 4; then
+    if [ "$1" = first ] && wait_for "sheet: AdCard" 1 8; then
         wait_for "sheet closed: AdCard" 1 20 || fail "the advertisement never closed"
     fi
     sleep 1
@@ -97,7 +98,7 @@ check() {
 }
 
 # First start, both switches on: the lobby's music.
-start_game
+start_game first
 a=$(mark); sleep 3; b=$(mark)
 click 960 751 # the consent
 sleep 1
@@ -105,25 +106,24 @@ for _ in $(seq 10); do
     click 285 495 # the first machine's portal
     wait_for "scene: Level1" 1 2 && break
 done
-wait_for "scene: Level1" 1 20 || fail "the first machine never opened"
+wait_for "scene: Level1" 1 20 || fail "the first machine never opened ($(tail -n 3 "$log"))"
 sleep 2
 c=$(mark); sleep 2; d=$(mark)
 # The settings from the machine's top bar; the music switch off; the settings closed again.
-click 1840 56; sleep 1
-[ -n "${SOUND_RECORD_SHOTS:-}" ] && import -window "$window" "$SOUND_RECORD_SHOTS/settings.png"
-click 1190 420; sleep 0.5
-click 1350 270; sleep 1.5
+click 1839 58; sleep 1
+click 1188 418; sleep 0.5
+click 1349 270; sleep 1.5
 e=$(mark); sleep 2; f=$(mark)
 click 958 975 # spin
 g=$(mark); sleep 2; h=$(mark)
-sleep 5
+sleep 3
 # The sound switch off as well; then a spin must make no sound.
-click 1840 56; sleep 1
-click 1190 560; sleep 0.5
-click 1350 270; sleep 1
+click 1839 58; sleep 1
+click 1188 559; sleep 0.5
+click 1349 270; sleep 1
 i=$(mark)
 click 958 975
-sleep 4
+sleep 3
 j=$(mark)
 stop_game
 check "lobby, music on" "$a" "$b" sound
@@ -134,7 +134,7 @@ check "spin, both off" "$i" "$j" silence
 check "first start, whole" 0 "$(stat -c %s "$wav")" unclipped
 
 # The switches are kept: the game started again is silent in the lobby.
-start_game
+start_game again
 k=$(mark); sleep 3; l=$(mark)
 stop_game
 check "second start, lobby, both off" "$k" "$l" silence
