@@ -16,6 +16,7 @@ public static class Program
         root.Subcommands.Add(KillsVerb.Build());
         root.Subcommands.Add(KillsVerb.Saver());
         root.Subcommands.Add(RecordVerb.Build());
+        root.Subcommands.Add(SoundsVerb.Build());
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {

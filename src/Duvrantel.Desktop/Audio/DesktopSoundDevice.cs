@@ -10,6 +10,12 @@ namespace Duvrantel.Desktop.Audio;
 /// </summary>
 public sealed class DesktopSoundDevice : ISoundDevice, IDisposable
 {
+    /// <summary>
+    /// Share of full scale every voice plays at, times its own volume. Clips peak at up to 0.9 each, and a spin's
+    /// sound, the reels' stops and the music land together: without this room their sum goes past full scale.
+    /// </summary>
+    public const float MixGain = 0.5f;
+
     private readonly SoundLibrary _library;
     private readonly TextWriter _log;
     private readonly object _gate = new();
@@ -78,7 +84,7 @@ public sealed class DesktopSoundDevice : ISoundDevice, IDisposable
                 return;
             v.Volume = ClampVolume(volume);
             if (v.Instance is { IsDisposed: false } instance)
-                instance.Volume = v.Volume;
+                instance.Volume = v.Volume * MixGain;
         }
     }
 
@@ -155,7 +161,7 @@ public sealed class DesktopSoundDevice : ISoundDevice, IDisposable
             }
             var instance = effect.CreateInstance();
             instance.IsLooped = voice.Loop;
-            instance.Volume = voice.Volume;
+            instance.Volume = voice.Volume * MixGain;
             instance.Play();
             voice.Instance = instance;
             return true;

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Duvrantel.Desktop.Audio;
 
-/// <summary>One oscillator's running phase. Square and saw are band-limited at their jumps so high notes stay clean.</summary>
+/// <summary>
+/// One oscillator's running phase. Square and saw are band-limited at their jumps so high notes stay clean. A narrow
+/// pulse is shifted to average zero: otherwise its offset rides under the note and tilts the whole mix off centre.
+/// </summary>
 public struct Oscillator
 {
     private readonly Waveform _wave;
@@ -37,7 +40,7 @@ public struct Oscillator
                 value = (2f * p) - 1f - Blep(p, dt);
                 break;
             case Waveform.Square:
-                value = p < _duty ? 1f : -1f;
+                value = (p < _duty ? 1f : -1f) + 1f - (2f * _duty);
                 value += Blep(p, dt);
                 var fall = p - _duty;
                 if (fall < 0f)
