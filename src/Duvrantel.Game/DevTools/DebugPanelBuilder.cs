@@ -24,15 +24,17 @@ public static class DebugPanelBuilder
 
     private static readonly Vector2 Size = new(300, 560);
 
-    public static T Build<T>(CustomSlot machine, Vector2? at = null, Vector2? tabAt = null) where T : DebugPanel, new()
+    /// <param name="scale">Shrinks plate and tab together, for a machine whose side margin is narrower than the plate.</param>
+    public static T Build<T>(CustomSlot machine, Vector2? at = null, Vector2? tabAt = null, float scale = 1f) where T : DebugPanel, new()
     {
         var root = UiKit.ScreenCanvas(Name, SortingOrder);
         var place = at ?? new Vector2(-805, 95);
         var holder = UiKit.Group(root, "Plate", place, Size);
+        holder.Node.Scale = new Vector2(scale, scale);
         var panel = holder.AddComponent<T>();
         var plate = DevKit.Panel(holder, BodyName, Vector2.Zero, Size).Owner;
         plate.SetActive(false);
-        var tab = DevKit.Button(holder, TabName, "DEBUG", (tabAt ?? TabAt) - place, new Vector2(110, 48));
+        var tab = DevKit.Button(holder, TabName, "DEBUG", ((tabAt ?? TabAt) - place) / scale, new Vector2(110, 48));
         tab.OnClick.Add(() => plate.SetActive(!plate.ActiveSelf));
         const float left = -140;
         float y = 250;

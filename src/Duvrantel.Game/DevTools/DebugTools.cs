@@ -36,9 +36,9 @@ public static class DebugTools
             return;
         machine.debug = new SlotDebug(machine) { useDebugKeys = true };
         // Machine 4's lab panel stands beside the console strip in the scientist game, so its tab and plate sit
-        // lower, under the strip's left end.
+        // lower, under the strip's left end; the plate is shrunk into the margin left of the scientist meter.
         if (machine is CustomSlot4)
-            DebugPanelBuilder.Build<SlotGameUI_Level4>(machine, new Vector2(-805, 45), new Vector2(-900, 352));
+            DebugPanelBuilder.Build<SlotGameUI_Level4>(machine, new Vector2(-858, 45), new Vector2(-900, 352), scale: 0.64f);
         else
             DebugPanelBuilder.Build<DebugPanel>(machine);
     }

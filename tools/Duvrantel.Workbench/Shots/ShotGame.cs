@@ -64,6 +64,9 @@ internal sealed class ShotGame : Microsoft.Xna.Framework.Game
         var size = new System.Numerics.Vector2(_width, _height);
         foreach (var shot in _cases)
         {
+            // Each case starts from a fresh record, so a balance or level one case leaves never shows in the next.
+            if (Directory.Exists(_dataDir))
+                Directory.Delete(_dataDir, recursive: true);
             Log.ResetErrorCount();
             var services = new StageServices
             {
@@ -90,6 +93,8 @@ internal sealed class ShotGame : Microsoft.Xna.Framework.Game
             if (Log.ErrorCount > 0)
                 Failures.Add($"{shot.Name}: {Log.ErrorCount} error(s) logged");
         }
+        if (Directory.Exists(_dataDir))
+            Directory.Delete(_dataDir, recursive: true);
     }
 
     private static void Save(RenderTarget2D target, string file)

@@ -12,36 +12,16 @@ namespace Duvrantel.Game.Machines.Level4;
 /// The scientist game's start panel: the game's spins and the meter's figures. The start button, once the entry
 /// has finished, clears the round totals and flies the average bet to the bar's bet; as it lands the lab opens.
 /// </summary>
-public sealed class scientist_TriggerPanel : Level4Panel
+public sealed class scientist_TriggerPanel : Level4TriggerPanel
 {
     public readonly record struct DATA(int SpinCount, long summaryBets, long CollectCount, long Averagebet);
 
-    public Text? spinCountText { get; set; }
     public Text? summaryBets { get; set; }
     public Text? CollectMaxText { get; set; }
     public Text? AverageBetText { get; set; }
-    private Button? startButton;
 
-    /// <summary>The start button; its taps go to <see cref="OnClick"/>.</summary>
-    public Button? start
+    protected override void Fill(DataBase? data)
     {
-        get => startButton;
-        set
-        {
-            startButton?.OnClick.Remove(OnClick);
-            startButton = value;
-            startButton?.OnClick.Add(OnClick);
-        }
-    }
-
-    public bool isfinsh { get; private set; }
-
-    public bool isclick { get; private set; }
-
-    public override void OnEnter(DataBase? data, IPanelMachine? machine, Action? complete)
-    {
-        isfinsh = false;
-        isclick = false;
         var d = data is DataBase<DATA> payload ? payload.Data : default;
         if (summaryBets is not null)
             summaryBets.Content = StringHelper.FormatUnitKMBT(d.summaryBets, 2);
@@ -51,24 +31,17 @@ public sealed class scientist_TriggerPanel : Level4Panel
             AverageBetText.Content = StringHelper.FormatUnitKMBT(d.Averagebet, 2);
         if (spinCountText is not null)
             spinCountText.Content = d.SpinCount.ToString(CultureInfo.InvariantCulture);
-        base.OnEnter(data, machine, () =>
-        {
-            complete?.Invoke();
-            isclick = true;
-        });
-        HoldUntilStarted(() => isfinsh, OpenLab);
     }
 
-    public void OnClick()
+    protected override void Taken()
     {
-        if (!isclick)
-            return;
-        isclick = false;
         var user = Data.DataManager.Instance.m_UserInfo;
         user.m_RoundTotalWinBalance = 0;
         user.m_curRoundTotalWinBalance = 0;
         FlyAverageBet();
     }
+
+    protected override void Started() => OpenLab();
 
     // A copy of the average bet jumps to the bar's bet, shrinking as it goes.
     private void FlyAverageBet()
