@@ -237,6 +237,8 @@ public static partial class ShotCatalog
 
     private static void PayTable(HeadlessHost host, int page)
     {
+        // The pays are read from the bet on the record, which a machine puts there in its first frames.
+        host.RunUntil(() => DataManager.Instance.m_UserInfo.mCurBet > 0, 10);
         UIPanelManager.Instance.PushPanel(UIPanelType.OddsPanel);
         host.StepSeconds(0.7f);
         ((OddsPanel)UIPanelManager.Instance.GetPanel(UIPanelType.OddsPanel)).ShowPage(page);
