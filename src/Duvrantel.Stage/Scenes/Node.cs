@@ -100,10 +100,16 @@ public sealed class Node
     internal Matrix3x2 LocalMatrixIn(RectF parent)
     {
         var flipScale = _flip == 0 ? 1f : MathF.Cos(_flip * MathF.PI / 180f);
+        var pivot = PivotPointIn(parent);
+        if (_rotation == 0)
+        {
+            // Scale then move, written out: the same values the two products give (adding zero, as they do, turns a
+            // negative zero positive), without multiplying by the zeros and ones. Most objects are never turned.
+            return new Matrix3x2((_scale.X * flipScale) + 0f, 0f, 0f, _scale.Y + 0f, pivot.X + 0f, pivot.Y + 0f);
+        }
         var m = Matrix3x2.CreateScale(_scale.X * flipScale, _scale.Y);
-        if (_rotation != 0)
-            m *= Matrix3x2.CreateRotation(_rotation * MathF.PI / 180f);
-        m *= Matrix3x2.CreateTranslation(PivotPointIn(parent));
+        m *= Matrix3x2.CreateRotation(_rotation * MathF.PI / 180f);
+        m *= Matrix3x2.CreateTranslation(pivot);
         return m;
     }
 
