@@ -62,7 +62,8 @@ public sealed class Node
     /// <summary>The object's size once the anchors have been applied to the parent's.</summary>
     public Vector2 Size
     {
-        get => SizeIn(ParentRect);
+        // Equal anchors span nothing of the parent, so the parent's rectangle, which climbs to the root, is not needed.
+        get => _anchorMin == _anchorMax ? OwnSize : SizeIn(ParentRect);
         set
         {
             var parent = ParentRect.Size;
@@ -71,7 +72,7 @@ public sealed class Node
     }
 
     /// <summary>The object's own rectangle in its local units (the pivot at the origin).</summary>
-    public RectF Rect => RectIn(ParentRect);
+    public RectF Rect => _anchorMin == _anchorMax ? RectOf(OwnSize) : RectIn(ParentRect);
 
     /// <summary>Where the pivot sits in the parent's local units.</summary>
     public Vector2 LocalPivotPoint => PivotPointIn(ParentRect);
@@ -82,11 +83,12 @@ public sealed class Node
     // object for its own climbs to the root every time.
     internal Vector2 SizeIn(RectF parent) => (_anchorMax - _anchorMin) * parent.Size + _sizeDelta;
 
-    internal RectF RectIn(RectF parent)
-    {
-        var size = SizeIn(parent);
-        return new RectF(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
-    }
+    internal RectF RectIn(RectF parent) => RectOf(SizeIn(parent));
+
+    // The size with equal anchors, as SizeIn works it out (nothing of the parent plus the delta, so never -0).
+    private Vector2 OwnSize => new(_sizeDelta.X + 0f, _sizeDelta.Y + 0f);
+
+    private RectF RectOf(Vector2 size) => new(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
 
     internal Vector2 PivotPointIn(RectF parent)
     {
@@ -98,10 +100,16 @@ public sealed class Node
     internal Matrix3x2 LocalMatrixIn(RectF parent)
     {
         var flipScale = _flip == 0 ? 1f : MathF.Cos(_flip * MathF.PI / 180f);
+        var pivot = PivotPointIn(parent);
+        if (_rotation == 0)
+        {
+            // Scale then move, written out: the same values the two products give (adding zero, as they do, turns a
+            // negative zero positive), without multiplying by the zeros and ones. Most objects are never turned.
+            return new Matrix3x2((_scale.X * flipScale) + 0f, 0f, 0f, _scale.Y + 0f, pivot.X + 0f, pivot.Y + 0f);
+        }
         var m = Matrix3x2.CreateScale(_scale.X * flipScale, _scale.Y);
-        if (_rotation != 0)
-            m *= Matrix3x2.CreateRotation(_rotation * MathF.PI / 180f);
-        m *= Matrix3x2.CreateTranslation(PivotPointIn(parent));
+        m *= Matrix3x2.CreateRotation(_rotation * MathF.PI / 180f);
+        m *= Matrix3x2.CreateTranslation(pivot);
         return m;
     }
 

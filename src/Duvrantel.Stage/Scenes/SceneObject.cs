@@ -135,6 +135,7 @@ public sealed partial class SceneObject : ILifetime
             throw new InvalidOperationException($"'{Name}' has been destroyed");
         component.Owner = this;
         _components.Add(component);
+        Kinds |= DrawKindsOf.Component(component);
         Director.Current.Lifecycle.Added(component);
         return component;
     }
@@ -247,7 +248,16 @@ public sealed partial class SceneObject : ILifetime
             Director.Current.Lifecycle.DestroyNow(obj);
     }
 
-    internal void RemoveComponentEntry(Component c) => _components.Remove(c);
+    internal void RemoveComponentEntry(Component c)
+    {
+        _components.Remove(c);
+        Kinds = DrawKinds.None;
+        foreach (var left in _components)
+            Kinds |= DrawKindsOf.Component(left);
+    }
+
+    /// <summary>The kinds of component the object holds that matter to the walk before drawing.</summary>
+    internal DrawKinds Kinds { get; private set; }
 
     internal void DetachForDestroy()
     {

@@ -104,9 +104,12 @@ internal sealed class SceneRenderer
             return;
         // Index loops: enumerating the read-only lists would allocate every frame.
         var components = obj.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is ILayoutGroup g && components[i].Enabled)
-                g.Arrange();
+        if ((obj.Kinds & DrawKinds.LayoutGroup) != 0)
+        {
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is ILayoutGroup g && components[i].Enabled)
+                    g.Arrange();
+        }
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++)
             Arrange(children[i]);
@@ -117,7 +120,8 @@ internal sealed class SceneRenderer
     {
         if (!obj.ActiveSelf || !obj.IsAlive)
             return;
-        var canvas = obj.GetComponent<Canvas>();
+        var kinds = obj.Kinds;
+        var canvas = (kinds & DrawKinds.Canvas) != 0 ? obj.GetComponent<Canvas>() : null;
         if (!isBatchRoot && canvas is { OverrideSorting: true, Enabled: true })
         {
             _batches.Add(new Batch(obj, 1_000_000 + canvas.SortingOrder, _batches.Count, parentWorld, parentRect, alpha, clip, blocks));
@@ -132,7 +136,8 @@ internal sealed class SceneRenderer
         var hasGraphics = false;
         var hasEffects = false;
         var components = obj.Components;
-        for (var i = 0; i < components.Count; i++)
+        var count = (kinds & (DrawKinds.CanvasGroup | DrawKinds.RectMask | DrawKinds.Graphic | DrawKinds.MeshEffect)) != 0 ? components.Count : 0;
+        for (var i = 0; i < count; i++)
         {
             var c = components[i];
             if (!c.Enabled)
