@@ -59,8 +59,14 @@ public static class UnattendedPlayer
             if (options.NewPlayer)
                 StartAsNewPlayer(slot, user, audit);
             var lastShown = 0L;
+            var lastWritten = 0L;
             while (watch.PaidSpins < options.Spins)
             {
+                if (watch.PaidSpins != lastWritten)
+                {
+                    lastWritten = watch.PaidSpins;
+                    play.Record.Flush();
+                }
                 if (options.NewPlayer && driver.Settled() && NewPlayerPhase(user) != "stillNew")
                     break;
                 if (!driver.Step())
@@ -81,6 +87,7 @@ public static class UnattendedPlayer
                 stalls++;
             if (driver.Settled())
                 audit.Settled(user.m_Balances, watch.Rounds);
+            play.Record.Flush();
         }
         finally
         {
