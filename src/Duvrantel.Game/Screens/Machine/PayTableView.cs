@@ -53,12 +53,13 @@ public static class PayTableView
     {
         var page = Page(parent, "Pays", "Symbol pays at a bet of " + StringHelper.FormatUnitKMBT(bet, 2));
         var paying = machine.Symbols.Where(PaysCoins).ToList();
-        // More than two rows of five would run into the page buttons: seven to a row, drawn smaller.
-        var columns = paying.Count > 10 ? 7 : 5;
-        var fit = 5f / columns;
-        var size = new Vector2(272, 290);
-        var cell = size * fit;
+        // Up to two rows of five stand side by side, picture and figures. More than two rows would run into the page
+        // buttons, so a longer list keeps two rows and stacks each entry, figures under the picture, at full text size.
+        var stacked = paying.Count > 10;
+        var columns = stacked ? (paying.Count + 1) / 2 : 5;
+        var cell = stacked ? new Vector2(PageSize.X / columns, 290) : new Vector2(272, 290);
         var rows = (paying.Count + columns - 1) / columns;
+        var stack = Stack(paying.Count == 0 ? 0 : paying.Max(p => p.Pays.Count(x => x > 0)));
         var top = (PageSize.Y / 2) - 80 - (cell.Y / 2);
         for (var i = 0; i < paying.Count; i++)
         {
@@ -68,9 +69,8 @@ public static class PayTableView
             var y = top - (i / columns * cell.Y);
             if (rows == 1)
                 y -= cell.Y / 2;
-            var entry = UiKit.Group(page, EntryName(s.Name), new Vector2(x, y), size);
-            entry.Node.Scale = new Vector2(fit, fit);
-            SymbolPicture(entry, s, new Vector2(-62, 4), 130);
+            var entry = UiKit.Group(page, EntryName(s.Name), new Vector2(x, y), cell);
+            SymbolPicture(entry, s, stacked ? new Vector2(0, stack.Top - (stack.Picture / 2)) : new Vector2(-62, 4), stacked ? stack.Picture : 130);
             var lines = new List<string>();
             for (var k = s.Pays.Count - 1; k >= 0; k--)
             {
@@ -79,12 +79,24 @@ public static class PayTableView
             }
             for (var j = 0; j < lines.Count; j++)
             {
-                var pay = UiKit.Label(entry, "Pay" + j.ToString(CultureInfo.InvariantCulture), lines[j], TextStyle.Small,
-                    new Vector2(72, 50 - (j * 42)), new Vector2(126, 40), Stage.Drawing.TextAlign.Left);
+                var (at, width) = stacked
+                    ? (new Vector2(0, stack.Top - stack.Picture - 6 - (stack.Step * (j + 0.5f))), cell.X - 24)
+                    : (new Vector2(72, 50 - (j * 42)), 126f);
+                var pay = UiKit.Label(entry, "Pay" + j.ToString(CultureInfo.InvariantCulture), lines[j], TextStyle.Small with { Size = stacked ? stack.TextSize : 26 },
+                    at, new Vector2(width, 40), stacked ? Stage.Drawing.TextAlign.Center : Stage.Drawing.TextAlign.Left);
                 pay.Fit = true;
             }
         }
         return page;
+    }
+
+    /// <summary>A stacked entry: picture on top, then its figures; more figures make all of them tighter.</summary>
+    private readonly record struct StackedEntry(float Picture, float Step, float TextSize, float Top);
+
+    private static StackedEntry Stack(int figures)
+    {
+        var (picture, step, size) = figures <= 3 ? (140f, 38f, 30f) : (118f, 30f, 27f);
+        return new StackedEntry(picture, step, size, (picture + 6 + (figures * step)) / 2);
     }
 
     private static SceneObject SpecialPage(SceneObject parent, MachineDefinition machine)
