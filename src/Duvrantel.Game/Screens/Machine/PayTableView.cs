@@ -53,11 +53,10 @@ public static class PayTableView
     {
         var page = Page(parent, "Pays", "Symbol pays at a bet of " + StringHelper.FormatUnitKMBT(bet, 2));
         var paying = machine.Symbols.Where(PaysCoins).ToList();
-        // Up to two rows of five stand side by side, picture and figures. More than two rows would run into the page
-        // buttons, so a longer list keeps two rows and stacks each entry, figures under the picture, at full text size.
-        var stacked = paying.Count > 10;
-        var columns = stacked ? (paying.Count + 1) / 2 : 5;
-        var cell = stacked ? new Vector2(PageSize.X / columns, 290) : new Vector2(272, 290);
+        // Two rows at most, so the entries stay clear of the page buttons; each stacks its figures under its picture
+        // at full text size, so they stay readable on a small window.
+        var columns = Math.Max(1, paying.Count <= 5 ? paying.Count : (paying.Count + 1) / 2);
+        var cell = new Vector2(Math.Min(PageSize.X / columns, 300), 290);
         var rows = (paying.Count + columns - 1) / columns;
         var stack = Stack(paying.Count == 0 ? 0 : paying.Max(p => p.Pays.Count(x => x > 0)));
         var top = (PageSize.Y / 2) - 80 - (cell.Y / 2);
@@ -70,7 +69,7 @@ public static class PayTableView
             if (rows == 1)
                 y -= cell.Y / 2;
             var entry = UiKit.Group(page, EntryName(s.Name), new Vector2(x, y), cell);
-            SymbolPicture(entry, s, stacked ? new Vector2(0, stack.Top - (stack.Picture / 2)) : new Vector2(-62, 4), stacked ? stack.Picture : 130);
+            SymbolPicture(entry, s, new Vector2(0, stack.Top - (stack.Picture / 2)), stack.Picture);
             var lines = new List<string>();
             for (var k = s.Pays.Count - 1; k >= 0; k--)
             {
@@ -79,18 +78,16 @@ public static class PayTableView
             }
             for (var j = 0; j < lines.Count; j++)
             {
-                var (at, width) = stacked
-                    ? (new Vector2(0, stack.Top - stack.Picture - 6 - (stack.Step * (j + 0.5f))), cell.X - 24)
-                    : (new Vector2(72, 50 - (j * 42)), 126f);
-                var pay = UiKit.Label(entry, "Pay" + j.ToString(CultureInfo.InvariantCulture), lines[j], TextStyle.Small with { Size = stacked ? stack.TextSize : 26 },
-                    at, new Vector2(width, 40), stacked ? Stage.Drawing.TextAlign.Center : Stage.Drawing.TextAlign.Left);
+                var at = new Vector2(0, stack.Top - stack.Picture - 6 - (stack.Step * (j + 0.5f)));
+                var pay = UiKit.Label(entry, "Pay" + j.ToString(CultureInfo.InvariantCulture), lines[j], TextStyle.Small with { Size = stack.TextSize },
+                    at, new Vector2(cell.X - 24, 40));
                 pay.Fit = true;
             }
         }
         return page;
     }
 
-    /// <summary>A stacked entry: picture on top, then its figures; more figures make all of them tighter.</summary>
+    /// <summary>An entry's picture on top, then its figures; more figures make all of them tighter.</summary>
     private readonly record struct StackedEntry(float Picture, float Step, float TextSize, float Top);
 
     private static StackedEntry Stack(int figures)
