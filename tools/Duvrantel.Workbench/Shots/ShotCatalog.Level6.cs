@@ -66,6 +66,7 @@ public static partial class ShotCatalog
         yield return new ShotCase("Level6FreeGameEnd", Level6Scene,
             _ => UIPanelManager.Instance.PushPanel(UIPanelType.Level6_FreeGameEndPane,
                 new DataBase<FreeGameEndPane.DATA>(new FreeGameEndPane.DATA(35, 1_234_567))), SettleSeconds: 0.8f);
+        yield return new ShotCase("Level6PayTablePays", Level6Scene, host => PayTable(host, 0), SettleSeconds: 0);
     }
 
     private static CustomSlot6 Level6Machine(HeadlessHost host) => host.Scene.FindDeep(Level6Scene)!.GetComponent<CustomSlot6>()!;

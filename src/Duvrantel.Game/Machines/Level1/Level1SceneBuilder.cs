@@ -28,9 +28,12 @@ public static class Level1SceneBuilder
     {
         var (layout, root, _, _, machine) = MachineScene<CustomSlot1>.Open(Group, LevelName.Level1);
         Level1Animations.Apply(machine);
-        MachineSceneKit.Logo(root, layout);
+        var logo = MachineSceneKit.Logo(root, layout);
         machine.bonusWinnerBalancePanel = Level1LadderBuilder.Build(root, layout);
         machine.SpinNumText = SpinsLeft(root, layout);
+        var fade = logo.Owner.AddComponent<LogoUnderSpinsPlate>();
+        fade.Logo = logo;
+        fade.Plate = machine.SpinNumText.Owner;
         machine.btnPanel = MachineBar.Build(root);
 
         MachineSceneKit.PanelStackAndCamera(root, machine, new Color(0.03f, 0.01f, 0.06f, 0.65f), panels => Level1PanelsBuilder.Build(panels, layout));
@@ -43,7 +46,7 @@ public static class Level1SceneBuilder
         var size = ScreenLayout.Pair(block["size"]);
         var clip = UiKit.Group(canvas, "SpinsLeftClip", layout.LogoCentre - new Vector2(0, 24), new Vector2(size.X + 40, size.Y + 40));
         clip.AddComponent<RectMask>();
-        // Drawn at the logo's width, so the plate hides the logo while it is shown.
+        // Drawn at the logo's width; the logo fades out behind it (LogoUnderSpinsPlate).
         var scale = layout.LogoScale * 600 / size.X;
         clip.Node.Scale = new Vector2(scale, scale);
         var track = UiKit.Group(clip, "SpinsLeftTrack", new Vector2(0, -CustomSlot1.SpinNumTextShown));

@@ -53,12 +53,12 @@ public static class PayTableView
     {
         var page = Page(parent, "Pays", "Symbol pays at a bet of " + StringHelper.FormatUnitKMBT(bet, 2));
         var paying = machine.Symbols.Where(PaysCoins).ToList();
-        // More than two rows of five would run into the page buttons: seven to a row, drawn smaller.
-        var columns = paying.Count > 10 ? 7 : 5;
-        var fit = 5f / columns;
-        var size = new Vector2(272, 290);
-        var cell = size * fit;
+        // Two rows at most, so the entries stay clear of the page buttons; each stacks its figures under its picture
+        // at full text size, so they stay readable on a small window.
+        var columns = Math.Max(1, paying.Count <= 5 ? paying.Count : (paying.Count + 1) / 2);
+        var cell = new Vector2(Math.Min(PageSize.X / columns, 300), 290);
         var rows = (paying.Count + columns - 1) / columns;
+        var stack = Stack(paying.Count == 0 ? 0 : paying.Max(p => p.Pays.Count(x => x > 0)));
         var top = (PageSize.Y / 2) - 80 - (cell.Y / 2);
         for (var i = 0; i < paying.Count; i++)
         {
@@ -68,9 +68,8 @@ public static class PayTableView
             var y = top - (i / columns * cell.Y);
             if (rows == 1)
                 y -= cell.Y / 2;
-            var entry = UiKit.Group(page, EntryName(s.Name), new Vector2(x, y), size);
-            entry.Node.Scale = new Vector2(fit, fit);
-            SymbolPicture(entry, s, new Vector2(-62, 4), 130);
+            var entry = UiKit.Group(page, EntryName(s.Name), new Vector2(x, y), cell);
+            SymbolPicture(entry, s, new Vector2(0, stack.Top - (stack.Picture / 2)), stack.Picture);
             var lines = new List<string>();
             for (var k = s.Pays.Count - 1; k >= 0; k--)
             {
@@ -79,12 +78,22 @@ public static class PayTableView
             }
             for (var j = 0; j < lines.Count; j++)
             {
-                var pay = UiKit.Label(entry, "Pay" + j.ToString(CultureInfo.InvariantCulture), lines[j], TextStyle.Small,
-                    new Vector2(72, 50 - (j * 42)), new Vector2(126, 40), Stage.Drawing.TextAlign.Left);
+                var at = new Vector2(0, stack.Top - stack.Picture - 6 - (stack.Step * (j + 0.5f)));
+                var pay = UiKit.Label(entry, "Pay" + j.ToString(CultureInfo.InvariantCulture), lines[j], TextStyle.Small with { Size = stack.TextSize },
+                    at, new Vector2(cell.X - 24, 40));
                 pay.Fit = true;
             }
         }
         return page;
+    }
+
+    /// <summary>An entry's picture on top, then its figures; more figures make all of them tighter.</summary>
+    private readonly record struct StackedEntry(float Picture, float Step, float TextSize, float Top);
+
+    private static StackedEntry Stack(int figures)
+    {
+        var (picture, step, size) = figures <= 3 ? (140f, 38f, 30f) : (118f, 30f, 27f);
+        return new StackedEntry(picture, step, size, (picture + 6 + (figures * step)) / 2);
     }
 
     private static SceneObject SpecialPage(SceneObject parent, MachineDefinition machine)

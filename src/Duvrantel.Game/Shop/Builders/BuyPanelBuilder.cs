@@ -35,13 +35,13 @@ public static class BuyPanelBuilder
 
     private static void Row(SceneObject items, int i)
     {
-        var row = UiKit.Frame(items, "Item" + (i + 1), BuyPanel.ItemSprite, new Vector2(0, 300 - i * 118), new Vector2(1180, 104));
+        var row = UiKit.Frame(items, "Item" + (i + 1), BuyPanel.ItemSprite, new Vector2(0, 286 - i * 114), new Vector2(1180, 100));
         var o = row.Owner;
         UiKit.Picture(o, "Coin", "common/coin", new Vector2(-520, 0), new Vector2(72 + i * 4, 72 + i * 4));
         ShopPanelKit.Badge(o, new Vector2(-420, 0), 88);
-        UiKit.Label(o, "DisBalance", "0", ShopPanelKit.BigAmount, new Vector2(-120, 8), new Vector2(460, 64), TextAlign.Left).Fit = true;
-        UiKit.Label(o, "OriBalance", "0", ShopPanelKit.Was, new Vector2(-120, -34), new Vector2(460, 30), TextAlign.Left);
-        ShopPanelKit.BuyButton(o, new Vector2(430, 0), new Vector2(280, 92), BuyPanel.BuySprite);
+        UiKit.Label(o, "DisBalance", "0", ShopPanelKit.BigAmount, new Vector2(-120, 12), new Vector2(460, 60), TextAlign.Left).Fit = true;
+        UiKit.Label(o, "OriBalance", "0", ShopPanelKit.Was, new Vector2(-120, -28), new Vector2(460, 28), TextAlign.Left);
+        ShopPanelKit.BuyButton(o, new Vector2(430, 0), new Vector2(280, 88), BuyPanel.BuySprite);
     }
 
     private static void Lucky(SceneObject root, Vector2 size)
@@ -49,10 +49,11 @@ public static class BuyPanelBuilder
         var lucky = UiKit.Fill(root, "Lucky");
         var mask = UiKit.Shade(lucky, "Bgmask", new Color(0.03f, 0.01f, 0.06f, 0.6f));
         mask.Enabled = false;
-        var toggle = UiKit.Button(lucky, "Toggle", "ui/btn_violet", "LUCKY", new Vector2(-size.X / 2 + 150, size.Y / 2 - 60), new Vector2(220, 96),
+        var toggle = UiKit.Button(lucky, "Toggle", "ui/btn_violet", "LUCKY", new Vector2(-size.X / 2 + 165, size.Y / 2 - 58), new Vector2(220, 88),
             style: TextStyle.Button with { Size = 34 });
-        var time = UiKit.Frame(toggle.Owner, "TimeRect", "ui/field", new Vector2(0, -78), new Vector2(220, 52));
-        UiKit.Label(time.Owner, "TimeText", "24:00:00", TextStyle.Small with { Bold = true }, Vector2.Zero, new Vector2(200, 40));
+        // The countdown hangs under the toggle, in the gap above the first row and inside the frame's border.
+        var time = UiKit.Frame(toggle.Owner, "TimeRect", "ui/field", new Vector2(0, -68), new Vector2(180, 44));
+        UiKit.Label(time.Owner, "TimeText", "24:00:00", TextStyle.Small with { Bold = true }, Vector2.Zero, new Vector2(160, 34)).Fit = true;
 
         var box = UiKit.Frame(lucky, "Dialogbox", "ui/panel_frame", Vector2.Zero, new Vector2(620, 420));
         UiKit.Label(box.Owner, "Heading", "LUCKY PURCHASE", TextStyle.Heading, new Vector2(0, 140), new Vector2(520, 64)).Fit = true;

@@ -32,6 +32,8 @@ public sealed class Level1BonusFlowTests : GameTest
         var before = user.m_Balances;
         machine.StartRound();
 
+        var logo = Host.Scene.FindDeep("Logo")!.GetComponent<Duvrantel.Stage.UI.Image>()!;
+        var faintest = 1f;
         var celebrations = 0;
         var congrats = 0;
         UIPanel? top = null;
@@ -55,6 +57,7 @@ public sealed class Level1BonusFlowTests : GameTest
         Assert.True(Host.RunUntil(() =>
         {
             Watch();
+            faintest = Math.Min(faintest, logo.Alpha);
             return machine.CurrentModeType == SlotModeType.Default && congrats > 0 && machine.isIdle && UIPanelManager.Instance.TopPanel is null;
         }, 60), "the bonus game did not come back to the base game");
 
@@ -64,5 +67,8 @@ public sealed class Level1BonusFlowTests : GameTest
         Assert.Equal(1, congrats);
         Assert.Equal(Duvrantel.Game.Util.StringHelper.FormatNumber(prize, 2), closing?.mWin?.Content);
         Assert.Null(machine.HitBonusSymbol);
+        // The logo hides behind the plate of rounds left and is whole again once the plate has gone.
+        Assert.Equal(0f, faintest);
+        Assert.Equal(1f, logo.Alpha);
     }
 }
