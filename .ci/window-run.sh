@@ -8,17 +8,7 @@ game="dotnet src/Duvrantel.Desktop/bin/Release/net10.0/Duvrantel.Desktop.dll"
 bench="dotnet tools/Duvrantel.Workbench/bin/Release/net10.0/Duvrantel.Workbench.dll"
 work=$(mktemp -d)
 fail() { echo "window run: $*" >&2; exit 1; }
-# The game's window, waited for up to 30 s. A search can trip over a window that goes away while it looks (the
-# program may replace the first window it maps), so each try is allowed to fail.
-find_window() {
-    local w
-    for _ in $(seq 150); do
-        w=$(xdotool search --name '^Duvrantel$' 2>/dev/null | tail -n 1 || true)
-        [ -n "$w" ] && xdotool getwindowgeometry "$w" >/dev/null 2>&1 && { echo "$w"; return 0; }
-        sleep 0.2
-    done
-    return 1
-}
+. tools/window-helpers.sh
 
 # Without a display, and with a bad option, the program says why in one line and stops.
 set +e
@@ -87,20 +77,7 @@ player="$work/player"
 log="$work/player.log"
 saved="$player/duvrantel/GameData/userInfo"
 
-# Waits until the program's output holds at least N lines with TEXT, for up to SECONDS.
-wait_for() {
-    local text=$1 n=$2 tries=$(($3 * 5))
-    for _ in $(seq "$tries"); do
-        [ "$(grep -c -F -- "$text" "$log" || true)" -ge "$n" ] && return 0
-        sleep 0.2
-    done
-    return 1
-}
 seen() { grep -c -F -- "$1" "$log" || true; }
-click() {
-    eval "$(xdotool getwindowgeometry --shell "$window")"
-    xdotool mousemove $((X + $1)) $((Y + $2)) click 1
-}
 key() { xdotool windowactivate --sync "$window" key "$1"; }
 shot() { import -window "$window" "out/window/$1.png"; }
 # One fact of the saved player record: balance, level, totalBet or removeAds.

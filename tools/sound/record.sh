@@ -9,6 +9,7 @@ cd "$(dirname "$0")/../.."
 game="dotnet src/Duvrantel.Desktop/bin/Release/net10.0/Duvrantel.Desktop.dll"
 bench="dotnet tools/Duvrantel.Workbench/bin/Release/net10.0/Duvrantel.Workbench.dll"
 fail() { echo "sound record: $*" >&2; exit 1; }
+. tools/window-helpers.sh
 
 missing=()
 for p in xvfb xdotool wmctrl openbox x11-utils; do dpkg -s "$p" >/dev/null 2>&1 || missing+=("$p"); done
@@ -34,27 +35,6 @@ printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$wav" >"$work/sound.conf"
 log="$work/game.log"
 data="$work/data"
 
-wait_for() {
-    local text=$1 n=$2 tries=$(($3 * 5))
-    for _ in $(seq "$tries"); do
-        [ "$(grep -c -F -- "$text" "$log" || true)" -ge "$n" ] && return 0
-        sleep 0.2
-    done
-    return 1
-}
-find_window() {
-    local w
-    for _ in $(seq 150); do
-        w=$(xdotool search --name '^Duvrantel$' 2>/dev/null | tail -n 1 || true)
-        [ -n "$w" ] && xdotool getwindowgeometry "$w" >/dev/null 2>&1 && { echo "$w"; return 0; }
-        sleep 0.2
-    done
-    return 1
-}
-click() {
-    eval "$(xdotool getwindowgeometry --shell "$window")"
-    xdotool mousemove $((X + $1)) $((Y + $2)) click 1
-}
 # The size the recording has reached: where in it the present moment lies.
 mark() { stat -c %s "$wav"; }
 # Starts the program; FIRST waits out the advertisement a first start may show before the hall takes taps.
