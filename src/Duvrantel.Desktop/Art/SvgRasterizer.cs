@@ -50,7 +50,11 @@ public sealed partial class SvgRasterizer
     {
         var svg = new SKSvg();
         svg.Settings.TypefaceProviders = new List<ITypefaceProvider> { new InterTypefaceProvider() };
-        return svg.FromSvg(Prepared(name));
+        var picture = svg.FromSvg(Prepared(name));
+        if (svg.Model is not { } model || LayerBounds.Fill(model) == 0)
+            return picture;
+        picture?.Dispose();
+        return svg.RebuildFromModel();
     }
 
     private static SKPaint GreyPaint()
