@@ -33,6 +33,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     public DesktopGame(DesktopOptions options)
     {
+        HeapTrim.Configure();
         _options = options;
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var (width, height) = options.FitTo(mode.Width, mode.Height);

@@ -14,6 +14,12 @@ public sealed class DesktopArtStore : FolderArtStore
     /// <summary>Groups every scene draws from: kept whatever scene is active.</summary>
     public static readonly IReadOnlyList<string> SharedGroups = ["common", "ui"];
 
+    /// <summary>
+    /// At most this many pictures are drawn at once: each holds its bitmap and layers meanwhile, and more workers
+    /// raise the memory a load peaks at while the slowest picture still sets how long it lasts.
+    /// </summary>
+    public const int MaxWorkers = 6;
+
     public DesktopArtStore(string root) : base(root) => Rasterizer = new SvgRasterizer(root);
 
     public SvgRasterizer Rasterizer { get; }
@@ -39,7 +45,7 @@ public sealed class DesktopArtStore : FolderArtStore
         _ = Task.Run(() =>
         {
             Parallel.ForEach(Partitioner.Create(sprites, EnumerablePartitionerOptions.NoBuffering),
-                new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) },
+                new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, MaxWorkers) },
                 sprite =>
                 {
                     try
@@ -52,12 +58,18 @@ public sealed class DesktopArtStore : FolderArtStore
                     }
                     progress.Progress = Math.Min(0.999f, Interlocked.Increment(ref done) / (float)sprites.Count);
                 });
+            cache.PreparationFinished();
             progress.Progress = 1f;
         });
         return progress;
     }
 
-    public override void Retain(IReadOnlyList<string> groups) => Textures?.Release(name => Kept(name, groups));
+    // The scene's own preparation is over when it is activated, so no worker is drawing from the drawings dropped.
+    public override void Retain(IReadOnlyList<string> groups)
+    {
+        Textures?.Release(name => Kept(name, groups));
+        Rasterizer.Forget(name => Kept(name, groups));
+    }
 
     /// <summary>Whether a picture stays when a scene drawing from <paramref name="groups"/> is active.</summary>
     public static bool Kept(string name, IReadOnlyList<string> groups) => InGroups(name, groups) || InGroups(name, SharedGroups);

@@ -42,6 +42,24 @@ public sealed partial class SvgRasterizer
     /// <summary>Pictures parsed so far.</summary>
     public int DocumentCount => _documents.Count;
 
+    /// <summary>
+    /// Drops the recorded drawing of every picture <paramref name="keep"/> refuses; one drawn again is parsed anew.
+    /// Call it only while no picture is being drawn.
+    /// </summary>
+    public int Forget(Func<string, bool> keep)
+    {
+        var dropped = 0;
+        foreach (var (name, document) in _documents)
+        {
+            if (keep(name) || !_documents.TryRemove(name, out _))
+                continue;
+            if (document.IsValueCreated)
+                document.Value?.Dispose();
+            dropped++;
+        }
+        return dropped;
+    }
+
     private SKPicture? Document(string name) =>
         _documents.GetOrAdd(name, n => new Lazy<SKPicture?>(() => Parse(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
@@ -50,7 +68,11 @@ public sealed partial class SvgRasterizer
     {
         var svg = new SKSvg();
         svg.Settings.TypefaceProviders = new List<ITypefaceProvider> { new InterTypefaceProvider() };
-        return svg.FromSvg(Prepared(name));
+        var picture = svg.FromSvg(Prepared(name));
+        if (svg.Model is not { } model || LayerBounds.Fill(model) == 0)
+            return picture;
+        picture?.Dispose();
+        return svg.RebuildFromModel();
     }
 
     private static SKPaint GreyPaint()

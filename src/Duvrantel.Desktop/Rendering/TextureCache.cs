@@ -67,14 +67,27 @@ public sealed class TextureCache : IDisposable
             _art[key].Dispose();
             _art.Remove(key);
         }
+        // The device deletes released textures when the frame is presented; trim once that is past.
+        if (_expiredArt.Count > 0)
+            TrimAfter(2);
         return _expiredArt.Count;
     }
 
     private readonly List<(string, int, bool)> _expiredArt = new();
 
+    /// <summary>Asks for the freed memory to be returned once the pictures prepared so far are uploaded.</summary>
+    public void PreparationFinished() => Interlocked.Exchange(ref _preparedAll, 1);
+
+    private int _preparedAll;
+    private long _trimAt;
+
+    private void TrimAfter(int frames) => _trimAt = Math.Max(_trimAt, _frame + frames);
+
     public void BeginFrame()
     {
         _frame++;
+        // Read before draining: every picture of a finished preparation was queued before it said so.
+        var preparedAll = Interlocked.Exchange(ref _preparedAll, 0) == 1;
         while (_ready.TryDequeue(out var r))
         {
             using (r.Bitmap)
@@ -82,6 +95,13 @@ public sealed class TextureCache : IDisposable
                 if (!_art.ContainsKey(r.Key))
                     _art[r.Key] = Upload(r.Bitmap);
             }
+        }
+        if (preparedAll)
+            TrimAfter(1);
+        if (_trimAt != 0 && _frame >= _trimAt)
+        {
+            _trimAt = 0;
+            HeapTrim.Soon();
         }
     }
 

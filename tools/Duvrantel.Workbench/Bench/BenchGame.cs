@@ -37,6 +37,7 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
 
     public BenchGame(Action<BenchGame> work)
     {
+        HeapTrim.Configure();
         _work = work;
         _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 640, PreferredBackBufferHeight = 360, SynchronizeWithVerticalRetrace = false };
         IsFixedTimeStep = false;

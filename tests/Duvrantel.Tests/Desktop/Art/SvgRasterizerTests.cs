@@ -47,4 +47,19 @@ public sealed class SvgRasterizerTests : IDisposable
         Assert.True(bottom.Blue > 200 && bottom.Red < 60, $"bottom {bottom}");
         Assert.Equal(new SKColor(0, 255, 0), bitmap.GetPixel(10, 10));
     }
+
+    [Fact]
+    public void A_forgotten_picture_is_parsed_again_and_drawn_the_same()
+    {
+        File.WriteAllText(Path.Combine(_root, "g", "other.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="#123456"/></svg>""");
+        var rasterizer = new SvgRasterizer(_root);
+        using var first = rasterizer.Render("g/pic", 40, 20, 1f, false);
+        rasterizer.Render("g/other", 10, 10, 1f, false).Dispose();
+        Assert.Equal(1, rasterizer.Forget(name => name == "g/other"));
+        Assert.Equal(1, rasterizer.DocumentCount);
+        using var again = rasterizer.Render("g/pic", 40, 20, 1f, false);
+        Assert.True(first.GetPixelSpan().SequenceEqual(again.GetPixelSpan()));
+        Assert.Equal(2, rasterizer.DocumentCount);
+    }
 }
