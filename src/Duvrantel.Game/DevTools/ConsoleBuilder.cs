@@ -26,11 +26,12 @@ public static class ConsoleBuilder
         var root = parent is null ? UiKit.ScreenCanvas(nameof(ConsoleManager), SortingOrder) : new SceneObject(nameof(ConsoleManager), parent);
         var manager = root.AddComponent<ConsoleManager>();
 
-        var strip = DevKit.Panel(root, "TestLayer", new Vector2(-690, 412), new Vector2(540, 48)).Owner;
-        var open = DevKit.Button(strip, "m_Open", "LOG", new Vector2(-222, 0), new Vector2(84, 38));
-        var scene = DevKit.Label(strip, "CurSceneName", "", new Vector2(-108, 0), new Vector2(130, 38));
-        var spins = DevKit.Label(strip, "SpinText", "", new Vector2(50, 0), new Vector2(170, 38));
-        var grade = DevKit.Button(strip, "BtnChangeDicfficultyGrade", "grade", new Vector2(200, 0), new Vector2(120, 38));
+        // The strip ends short of the middle third, where a machine's feature meters rise over the top bar.
+        var strip = DevKit.Panel(root, "TestLayer", new Vector2(-720, 412), new Vector2(480, 48)).Owner;
+        var open = DevKit.Button(strip, "m_Open", "LOG", new Vector2(-194, 0), new Vector2(84, 38));
+        var scene = DevKit.Label(strip, "CurSceneName", "", new Vector2(-86, 0), new Vector2(120, 38));
+        var spins = DevKit.Label(strip, "SpinText", "", new Vector2(55, 0), new Vector2(150, 38));
+        var grade = DevKit.Button(strip, "BtnChangeDicfficultyGrade", "grade", new Vector2(186, 0), new Vector2(100, 38));
         var test = strip.AddComponent<TestLayer>();
         test.BtnChangeDicfficultyGrade = grade;
         test.currentDicfficultyGrade = grade.Owner.GetComponentInChildren<Text>();

@@ -3,7 +3,6 @@ using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Machines.Common;
 using Duvrantel.Game.Machines.Common.Wheel;
 using Duvrantel.Game.Screens.Kit;
-using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
 
@@ -25,10 +24,9 @@ public static class Level7PanelsBuilder
         panel.slot = machine;
         var (wheel, spin) = PrizeWheelBuilder.Build(plate, PrizeWheelArt.FromLayout(layout));
         panel.Attach(wheel, spin);
-        // The multiplier won shows on a dark band over the lower half of the resting disc.
-        var band = UiKit.Group(plate, "ResultBand", new Vector2(0, -270), new Vector2(560, 120));
-        band.AddComponent<Image>().Color = new Color(0.12f, 0.02f, 0.02f, 0.85f);
-        var result = UiKit.Label(band, "Result", "", TextStyle.Win, Vector2.Zero, new Vector2(520, 110));
+        // The multiplier won shows on a framed banner over the lower half of the resting disc.
+        var band = UiKit.Picture(plate, "ResultBand", "level7/result_band", new Vector2(0, -270), new Vector2(560, 120)).Owner;
+        var result = UiKit.Label(band, "Result", "", TextStyle.Win, Vector2.Zero, new Vector2(440, 84));
         result.Fit = true;
         panel.mResult = result;
         panel.mResultBand = band;

@@ -21,7 +21,8 @@ public static class SampleSceneBuilder
     {
         var root = SampleKit.Canvas("Sample scene");
         var script = root.AddComponent<SamleScene>();
-        var plate = DevKit.Panel(root, "WeightedList", new Vector2(-380, 20), new Vector2(640, 760)).Owner;
+        // The plates start below the console strip at the top left.
+        var plate = DevKit.Panel(root, "WeightedList", new Vector2(-380, 0), new Vector2(640, 740)).Owner;
         UiKit.Label(plate, "Heading", "Weighted list", TextStyle.Body, new Vector2(0, 340), new Vector2(560, 50));
         for (var i = 0; i < script.list.Count; i++)
         {
@@ -32,7 +33,7 @@ public static class SampleSceneBuilder
                 TextStyle.Body, new Vector2(150, y), new Vector2(220, 50), TextAlign.Left);
         }
 
-        var side = DevKit.Panel(root, "Actions", new Vector2(420, 20), new Vector2(760, 760)).Owner;
+        var side = DevKit.Panel(root, "Actions", new Vector2(420, 0), new Vector2(760, 740)).Owner;
         UiKit.Button(side, "OnClick", "ui/btn_gold", "Log two lines", new Vector2(0, 220), new Vector2(420, 120), () => script.OnClick(0));
         UiKit.Label(side, "ClickHint", "Writes \"OnClick\" and 829350 in short form to the log.", TextStyle.Small, new Vector2(0, 110), new Vector2(680, 60)).Wrap = true;
         UiKit.Label(side, "BackHint", "Back key: press once for the tip, twice within a second to quit.", TextStyle.Small, new Vector2(0, -60), new Vector2(680, 80)).Wrap = true;

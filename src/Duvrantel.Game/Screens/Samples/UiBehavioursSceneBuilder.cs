@@ -120,13 +120,11 @@ public static class UiBehavioursSceneBuilder
 
     private static void Follower(SceneObject root, SceneObject plate)
     {
-        // The plate's centre in world units: the camera shows 10.8 units over the 1080-unit design height.
-        var centre = plate.Node.Position / 100f;
         var ball = new SceneObject("Orbiter");
         ball.Node.SizeDelta = new Vector2(0.7f, 0.7f);
         var image = ball.AddComponent<Image>();
         image.Sprite = UiKit.Sprite("icon/shengdanlaoren-2014-08");
-        ball.AddComponent<Orbit>().centre = centre + new Vector2(0, -0.3f);
+        ball.AddComponent<Orbit>().plate = plate.Node;
         var label = DevKit.Panel(root, "FollowLabel", Vector2.Zero, new Vector2(150, 40), Color.Hex("#3d3a5c")).Owner;
         label.GetComponent<Image>()!.RaycastTarget = false;
         DevKit.Label(label, "Label", "I follow", Vector2.Zero, new Vector2(140, 34), TextAlign.Center);
@@ -186,16 +184,25 @@ public static class UiBehavioursSceneBuilder
         }
     }
 
-    /// <summary>Moves a world object round a small circle.</summary>
+    /// <summary>
+    /// Moves a world object round a small circle inside a screen plate. The path is worked out on the screen each
+    /// frame, since the canvas and the camera scale apart when the window is not 16:9.
+    /// </summary>
     private sealed class Orbit : Component
     {
-        public Vector2 centre;
+        public Node? plate;
         private float _angle;
 
         protected override void OnFrame()
         {
+            if (plate is null)
+                return;
             _angle += Time.Delta * 1.5f;
-            Node.Position = centre + new Vector2(MathF.Cos(_angle) * 1.2f, MathF.Sin(_angle) * 0.8f);
+            var onPlate = new Vector2(MathF.Cos(_angle) * 120f, MathF.Sin(_angle) * 80f - 30f);
+            var screen = Vector2.Transform(onPlate, plate.WorldMatrix);
+            var camera = Owner.Scene?.MainCamera;
+            var unitsPerPixel = 2f * (camera?.OrthographicSize ?? 5.4f) / Math.Max(1f, Director.Current.ScreenSize.Y);
+            Node.Position = screen * unitsPerPixel + (camera?.Node.Position ?? Vector2.Zero);
         }
     }
 }
