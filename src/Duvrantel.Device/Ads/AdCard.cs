@@ -41,7 +41,7 @@ public sealed class AdCard : Component
         card.GetComponent<Image>()!.Type = ImageType.Simple;
         var screen = UiKit.Group(card, "Screen", new Vector2(0, -88), new Vector2(1000, 330));
         UiKit.Label(screen, "Kind", kind, TextStyle.Title with { Size = 60 }, new Vector2(0, 110), new Vector2(960, 80)).Fit = true;
-        UiKit.Label(screen, "Placeholder", "Placeholder: this computer shows no advertisements.", TextStyle.Body,
+        UiKit.Label(screen, "Notice", "This computer shows no advertisements; the reward comes when the count ends.", TextStyle.Body,
             new Vector2(0, 10), new Vector2(960, 48)).Fit = true;
         var countdown = UiKit.Label(screen, "Countdown", "", TextStyle.Amount, new Vector2(40, -90), new Vector2(700, 60));
         UiKit.Picture(screen, "Coin", "common/coin", new Vector2(-140, -90), new Vector2(76, 76));

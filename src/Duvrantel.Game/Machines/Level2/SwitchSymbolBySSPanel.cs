@@ -117,8 +117,12 @@ public sealed class SwitchSymbolBySSPanel : UIPanel
             flower.Node.Scale = Vector2.Zero;
         if (title is not null)
             title.Node.Position = title.Node.Position with { X = TitleStartX };
+        // The hand waits and leaves beside the panel, where a wide window would show it: it is hidden there.
         if (handPoint is not null)
+        {
             handPoint.Node.Position = HandStart;
+            handPoint.SetActive(false);
+        }
 
         base.OnEnter(data, machine, complete);
         var intro = Intro();
@@ -149,7 +153,10 @@ public sealed class SwitchSymbolBySSPanel : UIPanel
         if (title is not null)
             intro.Append(Tween.To(() => title.Node.Position.X, x => title.Node.Position = title.Node.Position with { X = x }, 0f, 1f));
         if (handPoint is not null)
+        {
+            intro.JoinCallback(() => handPoint.SetActive(true));
             intro.Join(Jump(handPoint, HandAtCards));
+        }
         intro.OnComplete(() =>
         {
             isSwitchSS = true;
@@ -184,7 +191,10 @@ public sealed class SwitchSymbolBySSPanel : UIPanel
 
         var reveal = Tween.Sequence().SetLink(this);
         if (handPoint is not null)
+        {
             reveal.Insert(0, Jump(handPoint, HandAway));
+            reveal.InsertCallback(JumpSeconds, () => handPoint.SetActive(false));
+        }
         var turns = Tween.Sequence();
         foreach (var other in BtnStwichSS)
         {
@@ -236,7 +246,9 @@ public sealed class SwitchSymbolBySSPanel : UIPanel
     }
 
     private static ValueTween<Vector2> Jump(SceneObject target, Vector2 end) =>
-        Tween.Jump(() => target.Node.Position, p => target.Node.Position = p, end, 100, 1, 1f).SetLink(target);
+        Tween.Jump(() => target.Node.Position, p => target.Node.Position = p, end, 100, 1, JumpSeconds).SetLink(target);
+
+    private const float JumpSeconds = 1f;
 
     private Sprite? SymbolSprite(string name) =>
         slot?.symbolManager.GetSymbol(name)?.sprite is { } sprite ? UiKit.Sprite(sprite) : null;

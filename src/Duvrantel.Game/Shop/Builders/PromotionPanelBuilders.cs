@@ -21,7 +21,8 @@ public static class PromotionPanelBuilders
         var content = UiKit.Fill(root, "Content");
         UiKit.Frame(content, "Frame", "ui/panel_frame", Vector2.Zero, new Vector2(900, 620));
         var plate = UiKit.Frame(content, "TitlePlate", "ui/panel_title", new Vector2(0, 300), new Vector2(620, 130));
-        UiKit.Label(plate.Owner, "Title", "ENJOYING THE GAME?", TextStyle.Heading, new Vector2(0, 6), new Vector2(540, 70)).Fit = true;
+        // The words stay on the red face, between its rivets.
+        UiKit.Label(plate.Owner, "Title", "ENJOYING THE GAME?", TextStyle.Heading, new Vector2(0, 6), new Vector2(420, 60)).Fit = true;
         UiKit.Picture(content, "Icon", "lobby/rate", new Vector2(0, 120), new Vector2(190, 190));
         var body = UiKit.Label(content, "Body", "Rate us in the store and get 10,000 coins as a thank-you.", TextStyle.Body,
             new Vector2(0, -50), new Vector2(760, 100));
