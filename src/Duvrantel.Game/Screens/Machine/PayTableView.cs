@@ -127,14 +127,15 @@ public static class PayTableView
     {
         var paying = machine.Lines.Where(l => l.Paying).OrderBy(l => l.Order).ToList();
         var page = Page(parent, "Lines", paying.Count.ToString(CultureInfo.InvariantCulture) + " paylines");
-        const int columns = 9;
         var reels = machine.Grid.Reels;
         var rows = machine.Grid.VisibleRows;
         var cellSize = new Vector2(24, 24);
         var gridSize = new Vector2((reels * 26) + 6, (rows * 26) + 6);
-        var slot = new Vector2(150, 170);
+        // Wide grids take wider slots, so that neighbouring diagrams keep a gap; nine fit a row at most.
+        var slot = new Vector2(Math.Max(150, gridSize.X + 14), 160);
+        var columns = Math.Clamp((int)((PageSize.X - 40) / slot.X), 1, 9);
         var lineRows = (paying.Count + columns - 1) / columns;
-        var top = ((lineRows - 1) * slot.Y / 2) - 40;
+        var top = ((lineRows - 1) * slot.Y / 2) - 50;
         for (var i = 0; i < paying.Count; i++)
         {
             var line = paying[i];
