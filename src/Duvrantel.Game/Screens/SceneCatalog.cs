@@ -15,7 +15,7 @@ public static class SceneCatalog
 
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(new SceneDefinition(Loading, new[] { "common", "loading", "ui" }, LoadingSceneBuilder.Build));
+        scenes.Register(new SceneDefinition(Loading, new[] { "loading" }, LoadingSceneBuilder.Build));
         scenes.Register(new SceneDefinition(MainHallRoom, new[] { "common", "lobby", "ui" }, HallSceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level1", new[] { "common", "level1", "ui" }, Machines.Level1.Level1SceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level4", new[] { "common", "level4", "ui" }, Machines.Level4.Level4SceneBuilder.Build));
