@@ -12,8 +12,12 @@ namespace Duvrantel.Desktop.Art;
 /// </summary>
 public sealed class DesktopArtStore : FolderArtStore
 {
-    /// <summary>Groups every scene draws from: kept whatever scene is active.</summary>
-    public static readonly IReadOnlyList<string> SharedGroups = ["common", "ui"];
+    /// <summary>
+    /// Groups every scene draws from, kept whatever scene is active. The loading panel covers every scene change and
+    /// is still showing when the next scene is activated: dropping its pictures then had them drawn again, on the
+    /// frame's thread, before the new scene's first frame and again at the next change.
+    /// </summary>
+    public static readonly IReadOnlyList<string> SharedGroups = ["common", "loading", "ui"];
 
     /// <summary>
     /// At most this many pictures are drawn at once: each holds its bitmap and layers meanwhile, and more workers
@@ -115,7 +119,10 @@ public sealed class DesktopArtStore : FolderArtStore
             Rasterizer.Forget(name => Kept(name, groups));
     }
 
-    /// <summary>Whether a picture stays when a scene drawing from <paramref name="groups"/> is active.</summary>
+    /// <summary>
+    /// Whether a picture stays when a scene drawing from <paramref name="groups"/> is active; an entry may name a
+    /// whole group ("lobby") or one picture ("level3/portal").
+    /// </summary>
     public static bool Kept(string name, IReadOnlyList<string> groups) => InGroups(name, groups) || InGroups(name, SharedGroups);
 
     private static bool InGroups(string name, IReadOnlyList<string> groups)
@@ -124,8 +131,9 @@ public sealed class DesktopArtStore : FolderArtStore
         if (slash < 0)
             return false;
         var group = name.AsSpan(0, slash);
+        // An entry with a slash names one picture of another group, as the lobby's portals from each machine's art.
         foreach (var g in groups)
-            if (group.SequenceEqual(g))
+            if (g.Contains('/') ? name == g : group.SequenceEqual(g))
                 return true;
         return false;
     }
