@@ -1,4 +1,5 @@
 using Duvrantel.Desktop.Art;
+using Duvrantel.Desktop.Audio;
 using Duvrantel.Desktop.Platform;
 using Duvrantel.Desktop.Rendering;
 using Duvrantel.Desktop.Text;
@@ -20,7 +21,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly DesktopOptions _options;
     private readonly GraphicsDeviceManager _graphics;
     private readonly InputFrame _input = new();
-    private readonly ISoundDevice _sound;
+    private readonly Task<SoundLibrary> _soundLibrary;
+    private readonly Task<DesktopArtStore> _artStore;
+    private Task<SkiaSharp.SKBitmap?>? _icon;
+    private ISoundDevice _sound = new SilentSoundDevice();
     private DesktopArtStore? _art;
     private TextureCache? _textures;
     private DrawListRenderer? _renderer;
@@ -35,6 +39,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         HeapTrim.Configure();
         _options = options;
+        // Reading the sound sources, listing the pictures and drawing the icon need no window: they run on workers
+        // while it opens, and the first picture drawn readies the picture code for the loading screen's.
+        var artRoot = Path.Combine(ResourceRoot, "art");
+        _soundLibrary = SoundFactory.LoadLibraryAsync();
+        _artStore = Task.Run(() => new DesktopArtStore(artRoot));
+        _icon = _artStore.ContinueWith(store => WindowIcon.Draw(store.Result.Rasterizer, artRoot),
+            CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var (width, height) = options.FitTo(mode.Width, mode.Height);
         _graphics = new GraphicsDeviceManager(this)
@@ -48,7 +59,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Duvrantel";
-        _sound = SoundFactory.Create();
     }
 
     public int ExitCode { get; private set; }
@@ -71,12 +81,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        var artRoot = Path.Combine(ResourceRoot, "art");
-        _art = new DesktopArtStore(artRoot);
+        _sound = SoundFactory.Create(_soundLibrary);
+        _art = _artStore.GetAwaiter().GetResult();
         _textures = new TextureCache(GraphicsDevice, _art.Rasterizer);
         _art.Textures = _textures;
         _renderer = new DrawListRenderer(GraphicsDevice, _textures);
-        WindowIcon.Apply(Window.Handle, _art.Rasterizer, artRoot);
         var size = new System.Numerics.Vector2(GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight);
         _art.Scale = _lastScale = CanvasScale(size);
@@ -157,6 +166,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Thread.Sleep(50);
             return;
         }
+        ApplyIconWhenDrawn();
         PaceFrame();
         GatherPointer();
         _director.Step((float)gameTime.ElapsedGameTime.TotalSeconds, _input);
@@ -175,6 +185,20 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_director.QuitRequested)
             Exit();
         base.Update(gameTime);
+    }
+
+    private void ApplyIconWhenDrawn()
+    {
+        if (_icon is not { IsCompleted: true } icon)
+            return;
+        _icon = null;
+        if (icon.IsCompletedSuccessfully)
+        {
+            using var bitmap = icon.Result;
+            WindowIcon.Apply(Window.Handle, bitmap);
+        }
+        else if (icon.Exception is { } e)
+            Console.Error.WriteLine($"The window icon could not be drawn: {e.GetBaseException().Message}");
     }
 
     /// <summary>
@@ -244,6 +268,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             _renderer?.Dispose();
             _textures?.Dispose();
             (_sound as IDisposable)?.Dispose();
+            if (_icon is { IsCompletedSuccessfully: true } icon)
+                icon.Result?.Dispose();
         }
         base.Dispose(disposing);
     }

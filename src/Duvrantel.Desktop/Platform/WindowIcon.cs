@@ -1,18 +1,27 @@
 using Duvrantel.Desktop.Art;
+using SkiaSharp;
 
 namespace Duvrantel.Desktop.Platform;
 
-/// <summary>Gives the window the game's icon, drawn from its own art.</summary>
+/// <summary>
+/// Gives the window the game's icon, drawn from its own art. Drawing it is the first picture the process draws
+/// and pays for readying the picture code, so it is drawn on a worker while the window opens and set once ready.
+/// </summary>
 internal static unsafe class WindowIcon
 {
-    public static void Apply(IntPtr window, SvgRasterizer rasterizer, string artRoot)
+    private const string Name = "common/app_icon";
+
+    /// <summary>The icon's pixels, or null when the art has no icon; safe on any thread.</summary>
+    public static SKBitmap? Draw(SvgRasterizer rasterizer, string artRoot) =>
+        File.Exists(Path.Combine(artRoot, Name + ".svg")) ? rasterizer.Render(Name, 512, 512, 128f / 512f, false) : null;
+
+    /// <summary>Sets the drawn icon on the window; call it on the window's thread. The bitmap stays the caller's.</summary>
+    public static void Apply(IntPtr window, SKBitmap? bitmap)
     {
-        const string Name = "common/app_icon";
-        if (window == IntPtr.Zero || !File.Exists(Path.Combine(artRoot, Name + ".svg")))
+        if (window == IntPtr.Zero || bitmap == null)
             return;
         try
         {
-            using var bitmap = rasterizer.Render(Name, 512, 512, 128f / 512f, false);
             var pixels = bitmap.Bytes;
             fixed (byte* p = pixels)
             {

@@ -18,6 +18,7 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<(string, int, bool), Texture2D> _art = new();
     private readonly Dictionary<(TextRun, int), TextEntry> _text = new();
     private readonly ConcurrentQueue<((string, int, bool) Key, SKBitmap Bitmap)> _ready = new();
+    private readonly ConcurrentDictionary<(string, int, bool), byte> _queued = new();
     private readonly List<(TextRun, int)> _expired = new();
     private long _frame;
 
@@ -49,11 +50,16 @@ public sealed class TextureCache : IDisposable
     {
         var key = (sprite.Name, Bucket(scale), false);
         var bitmap = _rasterizer.Render(sprite.Name, sprite.Size.X, sprite.Size.Y, BucketScale(key.Item2), false);
+        _queued[key] = 0;
         _ready.Enqueue((key, bitmap));
     }
 
-    /// <summary>Whether the picture is ready to draw at this scale.</summary>
-    public bool Holds(Sprite sprite, float scale) => _art.ContainsKey((sprite.Name, Bucket(scale), false));
+    /// <summary>Whether the picture is ready to draw at this scale, or drawn and waiting for the next frame's upload.</summary>
+    public bool Holds(Sprite sprite, float scale)
+    {
+        var key = (sprite.Name, Bucket(scale), false);
+        return _art.ContainsKey(key) || _queued.ContainsKey(key);
+    }
 
     /// <summary>Releases every picture whose name <paramref name="keep"/> refuses, at every scale and in grey.</summary>
     public int Release(Func<string, bool> keep)
@@ -95,6 +101,7 @@ public sealed class TextureCache : IDisposable
                 if (!_art.ContainsKey(r.Key))
                     _art[r.Key] = Upload(r.Bitmap);
             }
+            _queued.TryRemove(r.Key, out _);
         }
         if (preparedAll)
             TrimAfter(1);

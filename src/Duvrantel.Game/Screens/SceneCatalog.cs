@@ -15,8 +15,10 @@ public static class SceneCatalog
 
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(new SceneDefinition(Loading, new[] { "common", "loading", "ui" }, LoadingSceneBuilder.Build));
-        scenes.Register(new SceneDefinition(MainHallRoom, new[] { "common", "lobby", "ui" }, HallSceneBuilder.Build));
+        scenes.Register(new SceneDefinition(Loading, new[] { "loading" }, LoadingSceneBuilder.Build));
+        // The lobby's cabinets show each machine's own portal picture: prepared with the lobby, not on its first frame.
+        var lobbyArt = new[] { "common", "lobby", "ui" }.Concat(Enumerable.Range(1, 8).Select(n => $"level{n}/portal")).ToArray();
+        scenes.Register(new SceneDefinition(MainHallRoom, lobbyArt, HallSceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level1", new[] { "common", "level1", "ui" }, Machines.Level1.Level1SceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level4", new[] { "common", "level4", "ui" }, Machines.Level4.Level4SceneBuilder.Build));
         scenes.Register(new SceneDefinition("Level5", new[] { "common", "level5", "ui" }, Machines.Level5.Level5SceneBuilder.Build));

@@ -63,6 +63,15 @@ public sealed class SceneManager
         return _pending;
     }
 
+    /// <summary>
+    /// Starts preparing a scene's pictures ahead of loading it, while the current scene waits on something else; its
+    /// load then waits only for what is left.
+    /// </summary>
+    public ArtPreparation PrepareArt(string name) =>
+        _definitions.TryGetValue(name, out var def)
+            ? Director.Current.Art.Prepare(def.ArtGroups)
+            : throw new ArgumentException($"No scene named '{name}'", nameof(name));
+
     /// <summary>Loads and activates a scene at the end of this frame.</summary>
     public SceneLoad Load(string name)
     {

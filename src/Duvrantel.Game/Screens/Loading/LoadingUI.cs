@@ -10,7 +10,7 @@ namespace Duvrantel.Game.Screens.Loading;
 
 /// <summary>
 /// The loading scene's start: binds the platform bridge (a failure leaves it without a platform side), starts the
-/// advertising, sizes the tweening engine, waits a second, then loads the lobby.
+/// advertising, sizes the tweening engine, starts the lobby's pictures, waits a second, then loads the lobby.
 /// </summary>
 public sealed class LoadingUI : Component
 {
@@ -42,6 +42,8 @@ public sealed class LoadingUI : Component
         }
         AdsSuperManager.Instance.Init();
         TweenEngine.Current.SetCapacity(TweenCapacity, SequenceCapacity);
+        // The lobby's pictures are drawn during the second's wait rather than after it.
+        Stage.Director.Current.Scenes.PrepareArt(ScenesManager.LobbyScene);
         yield return Wait.Seconds(1);
         ScenesManager.Instance.LoadScene(ScenesManager.LobbyScene);
     }
