@@ -31,6 +31,16 @@ public static class LogCapture
             Listeners.Remove(queue);
     }
 
+    /// <summary>
+    /// Drops every listener: when a game ends, its viewers no longer drain their queues, and a game started after it
+    /// in the same process would otherwise fill them for as long as it runs.
+    /// </summary>
+    public static void StopAll()
+    {
+        lock (Gate)
+            Listeners.Clear();
+    }
+
     /// <summary>Captures one message; callable from any thread.</summary>
     public static void Capture(string message, string stackTrace, LogKind kind)
     {

@@ -74,6 +74,7 @@ public static class GameApp
     private static void ShowNotices()
     {
         RecordEvents.Notice -= PlayNotice;
+        LogCapture.StopAll();
         RecordEvents.Notice += PlayNotice;
         foreach (var text in RecordEvents.TakeNotices())
             PlayNotice(text);
@@ -85,6 +86,7 @@ public static class GameApp
     public static void Shutdown()
     {
         RecordEvents.Notice -= PlayNotice;
+        LogCapture.StopAll();
         DeviceServices.Preferences.Save();
     }
 }

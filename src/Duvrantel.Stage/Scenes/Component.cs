@@ -79,7 +79,10 @@ public abstract class Component : ILifetime
     public Routine StartRoutine(IEnumerator body)
     {
         var routine = new Routine(body, this);
-        (Routines ??= new()).Add(routine);
+        // A long-lived component starts routines for ever: keep only those that can still be stopped.
+        var routines = Routines ??= new();
+        routines.RemoveAll(static r => !r.IsRunning);
+        routines.Add(routine);
         Director.Current.Routines.Add(routine);
         return routine;
     }

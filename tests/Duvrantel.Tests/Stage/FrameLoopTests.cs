@@ -152,6 +152,37 @@ public class FrameLoopTests
         Assert.DoesNotContain("outer-3", log);
     }
 
+    private static IEnumerator Frames(int n)
+    {
+        for (var i = 0; i < n; i++)
+            yield return null;
+    }
+
+    [Fact]
+    public void A_long_lived_owner_keeps_only_its_running_routines()
+    {
+        var host = StageFixture.Start();
+        var owner = new SceneObject("R").AddComponent<RoutineHost>();
+        var endless = owner.StartRoutine(Frames(int.MaxValue));
+        Routine? stopped = null;
+        // Every round starts a few: one done at once, one over a few frames, one stopped half-way.
+        for (var round = 0; round < 300; round++)
+        {
+            owner.StartRoutine(Frames(0));
+            owner.StartRoutine(Frames(3));
+            owner.StopRoutine(stopped);
+            stopped = owner.StartRoutine(Frames(100));
+            host.Step();
+        }
+        Assert.InRange(owner.Routines!.Count, 1, 10);
+        Assert.Contains(endless, owner.Routines);
+        owner.StopAllRoutines();
+        host.Step();
+        Assert.False(endless.IsRunning);
+        Assert.False(stopped!.IsRunning);
+        Assert.Equal(0, host.Director.Routines.Count);
+    }
+
     [Fact]
     public void Clones_copy_the_tree_and_remap_references_inside_it()
     {

@@ -1,5 +1,6 @@
 using Duvrantel.Game.DevTools;
 using Duvrantel.Game.Engine.Controller;
+using Duvrantel.Game.Framework;
 using Duvrantel.Stage.Hosting;
 using Duvrantel.Tests.Game.Framework;
 
@@ -14,6 +15,17 @@ public sealed class ConsoleTests : GameTest
         var viewer = ConsoleManager.Instance.m_debuger!;
         viewer.OnBtnClear();
         return viewer;
+    }
+
+    [Fact]
+    public void A_game_that_ends_stops_filling_the_queues_nobody_drains_any_more()
+    {
+        OpenLobby();
+        var left = LogCapture.Listen();
+        GameApp.Shutdown();
+        for (var i = 0; i < 300; i++)
+            LogCapture.Capture($"round {i}", "", LogKind.Log);
+        Assert.True(left.IsEmpty);
     }
 
     private static IEnumerable<string> Shown(DebugerLayer viewer) => viewer.curLog.Select(e => e.desc.Split('\n')[0]);
