@@ -82,6 +82,18 @@ public abstract class UIPanel : Component
             machine.AddEvent(seq);
     }
 
+    /// <summary>
+    /// Runs a routine of the opening panel: in the machine's queue, behind the entry, when a machine was handed on;
+    /// at once as the panel's own routine otherwise.
+    /// </summary>
+    protected void RunInQueue(System.Collections.IEnumerator routine, IPanelMachine? machine)
+    {
+        if (machine is not null)
+            machine.AddEvent(routine);
+        else
+            StartRoutine(routine);
+    }
+
     public virtual void OnPause() => canvasGroup.Interactable = canvasGroup.BlocksRaycasts = false;
 
     public virtual void OnResume() => canvasGroup.Interactable = canvasGroup.BlocksRaycasts = true;

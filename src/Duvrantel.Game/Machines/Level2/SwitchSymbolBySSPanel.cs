@@ -132,10 +132,7 @@ public sealed class SwitchSymbolBySSPanel : UIPanel
             UIPanelManager.Instance.PopPanel(UIPanelType.Level2_SwitchSymbolBySSPanel);
             UIPanelManager.Instance.PushPanel(UIPanelType.Level2_FreePanel, new DataBase<string>(slot?.SS_symbolName ?? ""));
         });
-        if (machine is not null)
-            machine.AddEvent(done);
-        else
-            StartRoutine(done);
+        RunInQueue(done, machine);
     }
 
     // The flower opens and closes over the cards while the reels' scatters become the hidden symbols; then the

@@ -1,5 +1,6 @@
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Engine.Controller;
+using Duvrantel.Game.Engine.Odds;
 using Duvrantel.Game.Util;
 
 namespace Duvrantel.Game.Machines.Level4;
@@ -36,15 +37,7 @@ public static class Level4Draws
     {
         var record = info.getPayOddsByType(grade, table)
             ?? throw new InvalidOperationException($"Level4 has no weights for the {table} table.");
-        var column = reel switch
-        {
-            0 => record.index0,
-            1 => record.index1,
-            2 => record.index2,
-            3 => record.index3,
-            4 => record.index4,
-            _ => record.index5,
-        } ?? throw new InvalidOperationException($"The Level4 weights have no column for reel {reel}.");
+        var column = record.Entry(reel) ?? throw new InvalidOperationException($"The Level4 weights have no column for reel {reel}.");
         return names.TryGetValue(RandomHelper.RandomByWeight(column.Odds ?? [], exclude));
     }
 }

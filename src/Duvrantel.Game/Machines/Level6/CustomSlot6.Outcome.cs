@@ -70,15 +70,7 @@ public partial class CustomSlot6
     {
         var record = m_LevelInfo?.getPayOddsByType(currentDicfficultyGrade, CurrentModeType == SlotModeType.Free ? SlotModeType.Free : SlotModeType.Default)
             ?? throw new InvalidOperationException($"Level6 has no weights for the {CurrentModeType} mode.");
-        var column = reel switch
-        {
-            0 => record.index0,
-            1 => record.index1,
-            2 => record.index2,
-            3 => record.index3,
-            4 => record.index4,
-            _ => record.index5,
-        } ?? throw new InvalidOperationException($"The Level6 weights have no column for reel {reel}.");
+        var column = record.Entry(reel) ?? throw new InvalidOperationException($"The Level6 weights have no column for reel {reel}.");
         var key = RandomHelper.RandomByWeight(column.Odds ?? [], exclude);
         return m_SymbolNamsMap.TryGetValue(key);
     }

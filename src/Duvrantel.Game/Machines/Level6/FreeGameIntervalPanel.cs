@@ -15,9 +15,6 @@ public sealed class FreeGameIntervalPanel : FreeGamePanel
             six.AllfreeSpins += n;
         base.OnEnter(data, machine, complete);
         var close = CommonHelper.IEtimeWait(2f, () => UIPanelManager.Instance.PopPanel(UIPanelType.Level6_FreeGameIntervalPanel));
-        if (machine is not null)
-            machine.AddEvent(close);
-        else
-            StartRoutine(close);
+        RunInQueue(close, machine);
     }
 }

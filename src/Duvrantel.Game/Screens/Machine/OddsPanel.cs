@@ -55,10 +55,7 @@ public sealed class OddsPanel : UIPanel
             isOnClick = isClose = true;
         });
         var close = CloseWhenDone();
-        if (machine is not null)
-            machine.AddEvent(close);
-        else
-            StartRoutine(close);
+        RunInQueue(close, machine);
     }
 
     private void Draw()

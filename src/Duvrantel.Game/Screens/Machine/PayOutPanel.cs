@@ -90,10 +90,7 @@ public abstract class PayOutPanel : UIPanel, IPointerUpHandler
         });
         Play(AudioName.bigwinShow2);
         var close = CloseWhenDone();
-        if (machine is not null)
-            machine.AddEvent(close);
-        else
-            StartRoutine(close);
+        RunInQueue(close, machine);
     }
 
     private IEnumerator CloseWhenDone()

@@ -43,10 +43,7 @@ public sealed class SettlementPanel : UIPanel
                 Balance.UpdateVaule(TweenTextNumber.UpdateType.Update, total, 0, v => StringHelper.FormatNumber(v, 2), () => isClick = true);
         });
         var close = CloseWhenDone();
-        if (machine is not null)
-            machine.AddEvent(close);
-        else
-            StartRoutine(close);
+        RunInQueue(close, machine);
         StartRoutine(CommonHelper.IEtimeWait(AutoCloseSeconds, () =>
         {
             if (isClick)

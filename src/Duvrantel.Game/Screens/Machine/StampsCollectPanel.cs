@@ -35,10 +35,7 @@ public sealed class StampsCollectPanel : UIPanel
             isClose = true;
         });
         var close = CloseWhenDone();
-        if (machine is not null)
-            machine.AddEvent(close);
-        else
-            StartRoutine(close);
+        RunInQueue(close, machine);
     }
 
     private IEnumerator CloseWhenDone()
