@@ -23,8 +23,7 @@ public sealed partial class SvgRasterizer
     /// <summary>Draws a picture at <paramref name="scale"/> pixels per canvas unit, optionally in grey.</summary>
     public SKBitmap Render(string name, float width, float height, float scale, bool grey)
     {
-        var pw = Math.Clamp((int)MathF.Ceiling(width * scale), 1, 4096);
-        var ph = Math.Clamp((int)MathF.Ceiling(height * scale), 1, 4096);
+        var (pw, ph) = PixelSize(width, height, scale);
         var bitmap = new SKBitmap(new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
@@ -37,6 +36,16 @@ public sealed partial class SvgRasterizer
         }
         canvas.Flush();
         return bitmap;
+    }
+
+    private static (int Width, int Height) PixelSize(float width, float height, float scale) =>
+        (Math.Clamp((int)MathF.Ceiling(width * scale), 1, 4096), Math.Clamp((int)MathF.Ceiling(height * scale), 1, 4096));
+
+    /// <summary>The bytes of the bitmap <see cref="Render"/> draws for these sizes.</summary>
+    public static long PixelBytes(float width, float height, float scale)
+    {
+        var (pw, ph) = PixelSize(width, height, scale);
+        return 4L * pw * ph;
     }
 
     /// <summary>Pictures parsed so far.</summary>

@@ -73,9 +73,9 @@ public sealed class DrawListRenderer : IDisposable
     {
         if (source.Length == 0)
             return;
-        var texture = item.Sprite == null
-            ? _textures.White
-            : _textures.Art(item.Sprite, item.Scale, item.Material == Material.Grey);
+        var art = item.Sprite == null ? null : _textures.Art(item.Sprite, item.Scale, item.Material == Material.Grey);
+        var texture = art?.Texture ?? _textures.White;
+        var whole = art is null || art.Whole;
         if (_vertices.Length < source.Length)
             _vertices = new VertexPositionColorTexture[Math.Max(source.Length, _vertices.Length * 2)];
         for (var i = 0; i < source.Length; i++)
@@ -87,8 +87,8 @@ public sealed class DrawListRenderer : IDisposable
                 var l = c.R * 0.3f + c.G * 0.59f + c.B * 0.11f;
                 c = c with { R = l, G = l, B = l };
             }
-            _vertices[i] = new VertexPositionColorTexture(
-                new Vector3(v.Position.X, v.Position.Y, 0), Premultiply(c), new Vector2(v.Uv.X, v.Uv.Y));
+            var uv = whole ? new Vector2(v.Uv.X, v.Uv.Y) : new Vector2(art!.U(v.Uv.X), art.V(v.Uv.Y));
+            _vertices[i] = new VertexPositionColorTexture(new Vector3(v.Position.X, v.Position.Y, 0), Premultiply(c), uv);
         }
         Submit(texture, item.Blend, source.Length);
     }

@@ -15,7 +15,7 @@ public sealed class TextureCache : IDisposable
 {
     private readonly GraphicsDevice _device;
     private readonly SvgRasterizer _rasterizer;
-    private readonly Dictionary<(string, int, bool), Texture2D> _art = new();
+    private readonly Dictionary<(string, int, bool), ArtTexture> _art = new();
     private readonly Dictionary<(TextRun, int), TextEntry> _text = new();
     private readonly ConcurrentQueue<((string, int, bool) Key, SKBitmap Bitmap)> _ready = new();
     private readonly ConcurrentDictionary<(string, int, bool), byte> _queued = new();
@@ -39,20 +39,45 @@ public sealed class TextureCache : IDisposable
 
     public Texture2D White { get; }
     public int ArtCount => _art.Count;
+
+    /// <summary>The bytes the pictures' textures hold.</summary>
+    public long ArtBytes => _art.Values.Sum(a => 4L * a.Texture.Width * a.Texture.Height);
     public int TextCount => _text.Count;
 
     public static int Bucket(float scale) => (int)MathF.Ceiling(MathF.Log2(MathF.Max(scale, 1f / 64)) * 2);
 
     public static float BucketScale(int bucket) => MathF.Pow(2, bucket / 2f);
 
-    /// <summary>Rasterises a picture on the calling thread and queues it for upload on the next frame.</summary>
+    /// <summary>
+    /// Rasterises a picture on the calling thread and queues it for upload on the next frame. The pixels it holds
+    /// count against <see cref="PixelBudget"/> from the start of drawing until the upload: a load starts with its
+    /// largest pictures, and drawing every full-screen layer of a scene at once used to raise the process's memory by
+    /// a hundred megabytes for a moment.
+    /// </summary>
     public void Preload(Sprite sprite, float scale)
     {
         var key = (sprite.Name, Bucket(scale), false);
-        var bitmap = _rasterizer.Render(sprite.Name, sprite.Size.X, sprite.Size.Y, BucketScale(key.Item2), false);
+        var bucketScale = BucketScale(key.Item2);
+        var bytes = SvgRasterizer.PixelBytes(sprite.Size.X, sprite.Size.Y, bucketScale);
+        _budget.Take(bytes);
+        SKBitmap bitmap;
+        try
+        {
+            bitmap = _rasterizer.Render(sprite.Name, sprite.Size.X, sprite.Size.Y, bucketScale, false);
+        }
+        catch
+        {
+            _budget.Give(bytes);
+            throw;
+        }
         _queued[key] = 0;
         _ready.Enqueue((key, bitmap));
     }
+
+    /// <summary>Bytes of pixels that pictures being drawn ahead, or waiting for their upload, may hold at once.</summary>
+    public const long PixelBudget = 40L << 20;
+
+    private readonly ByteBudget _budget = new(PixelBudget);
 
     /// <summary>Whether the picture is ready to draw at this scale, or drawn and waiting for the next frame's upload.</summary>
     public bool Holds(Sprite sprite, float scale)
@@ -96,12 +121,14 @@ public sealed class TextureCache : IDisposable
         var preparedAll = Interlocked.Exchange(ref _preparedAll, 0) == 1;
         while (_ready.TryDequeue(out var r))
         {
+            var bytes = r.Bitmap.ByteCount;
             using (r.Bitmap)
             {
                 if (!_art.ContainsKey(r.Key))
-                    _art[r.Key] = Upload(r.Bitmap);
+                    _art[r.Key] = UploadArt(r.Bitmap);
             }
             _queued.TryRemove(r.Key, out _);
+            _budget.Give(bytes);
         }
         if (preparedAll)
             TrimAfter(1);
@@ -112,7 +139,7 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    public Texture2D Art(Sprite sprite, float scale, bool grey)
+    public ArtTexture Art(Sprite sprite, float scale, bool grey)
     {
         var bucket = Bucket(scale);
         var key = (sprite.Name, bucket, grey);
@@ -130,7 +157,7 @@ public sealed class TextureCache : IDisposable
                     return near;
         }
         using var bitmap = _rasterizer.Render(sprite.Name, sprite.Size.X, sprite.Size.Y, BucketScale(bucket), grey);
-        tex = Upload(bitmap);
+        tex = UploadArt(bitmap);
         _art[key] = tex;
         return tex;
     }
@@ -166,18 +193,50 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    // Pixels pass through one reused buffer: a counting number is new lettering every frame, and a fresh copy
-    // of each picture would be garbage as large as the picture.
-    private byte[] _upload = [];
+    // Pixels pass through one small reused buffer, a band of rows at a time: a counting number is new lettering
+    // every frame, a fresh copy of each picture would be garbage as large as the picture, and a buffer that grew
+    // to the largest picture would hold that much for good.
+    private const int UploadBytes = 1 << 20;
+    private readonly byte[] _upload = new byte[UploadBytes];
 
-    private Texture2D Upload(SKBitmap bitmap)
+    /// <summary>Pictures this large or larger keep only their drawn part when that saves a quarter or more.</summary>
+    private const long TrimFromBytes = 256 * 1024;
+
+    /// <summary>The bytes of texture that trimming clear margins has saved so far.</summary>
+    public long TrimmedBytes { get; private set; }
+
+    private ArtTexture UploadArt(SKBitmap bitmap)
     {
-        var tex = new Texture2D(_device, bitmap.Width, bitmap.Height, false, SurfaceFormat.Color);
+        var whole = new PixelBounds(0, 0, bitmap.Width, bitmap.Height);
+        if (bitmap.ByteCount < TrimFromBytes)
+            return new ArtTexture(Upload(bitmap, whole));
+        // A picture with nothing drawn keeps one clear pixel.
+        var part = PixelBounds.Drawn(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, margin: 1) ?? new PixelBounds(0, 0, 1, 1);
+        if (part.Area * 4 > whole.Area * 3)
+            return new ArtTexture(Upload(bitmap, whole));
+        TrimmedBytes += (whole.Area - part.Area) * 4;
+        return ArtTexture.Part(Upload(bitmap, part), bitmap.Width, bitmap.Height, part);
+    }
+
+    private Texture2D Upload(SKBitmap bitmap) => Upload(bitmap, new PixelBounds(0, 0, bitmap.Width, bitmap.Height));
+
+    private Texture2D Upload(SKBitmap bitmap, PixelBounds part)
+    {
+        var tex = new Texture2D(_device, part.Width, part.Height, false, SurfaceFormat.Color);
         var pixels = bitmap.GetPixelSpan();
-        if (_upload.Length < pixels.Length)
-            _upload = new byte[Math.Max(pixels.Length, _upload.Length * 2)];
-        pixels.CopyTo(_upload);
-        tex.SetData(_upload, 0, pixels.Length);
+        var stride = bitmap.Width * 4;
+        var row = part.Width * 4;
+        var band = Math.Max(1, _upload.Length / row);
+        for (var y = 0; y < part.Height; y += band)
+        {
+            var rows = Math.Min(band, part.Height - y);
+            for (var r = 0; r < rows; r++)
+                pixels.Slice((part.Y + y + r) * stride + part.X * 4, row).CopyTo(_upload.AsSpan(r * row));
+            if (rows == part.Height)
+                tex.SetData(_upload, 0, rows * row);
+            else
+                tex.SetData(0, new Microsoft.Xna.Framework.Rectangle(0, y, part.Width, rows), _upload, 0, rows * row);
+        }
         return tex;
     }
 
@@ -187,6 +246,7 @@ public sealed class TextureCache : IDisposable
         foreach (var t in _art.Values)
             t.Dispose();
         _art.Clear();
+        TrimmedBytes = 0;
         foreach (var t in _text.Values)
             t.Texture.Dispose();
         _text.Clear();

@@ -51,7 +51,8 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
     private void Add(BenchReport report, BenchScene scene)
     {
         report.Scenes.Add(scene);
-        progress.WriteLine($"bench: {scene.Name}: {scene.FrameMs:F2} ms a frame, {scene.BytesPerFrame:F0} bytes");
+        progress.WriteLine($"bench: {scene.Name}: {scene.FrameMs:F2} ms a frame, {scene.BytesPerFrame:F0} bytes; pictures hold " +
+            $"{game.Textures.ArtBytes / 1048576.0:F0} MB, clear margins left out {game.Textures.TrimmedBytes / 1048576.0:F0} MB");
     }
 
     private double Reference()

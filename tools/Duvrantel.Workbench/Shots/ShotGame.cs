@@ -79,7 +79,12 @@ internal sealed class ShotGame : Microsoft.Xna.Framework.Game
             var host = new HeadlessHost(services, size);
             Game.DevTools.DebugTools.Enabled = shot.DevTools;
             GameApp.Start(host.Director, new LaunchOptions { Debug = true, Scene = shot.Scene, DataDir = _dataDir, Seed = 7 });
-            host.RunUntil(() => host.Scene.Name == shot.Scene && host.Director.Scenes.Loading == null, 30);
+            // Pictures drawn ahead wait for their upload, which each frame makes, so the wait uploads as it goes.
+            host.RunUntil(() =>
+            {
+                textures.BeginFrame();
+                return host.Scene.Name == shot.Scene && host.Director.Scenes.Loading == null;
+            }, 30);
             shot.Prepare?.Invoke(host);
             host.StepSeconds(shot.SettleSeconds);
             GraphicsDevice.SetRenderTarget(target);
