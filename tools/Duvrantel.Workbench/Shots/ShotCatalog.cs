@@ -212,8 +212,9 @@ public static partial class ShotCatalog
     {
         var root = UiKit.ScreenCanvas("Canvas");
         UiKit.Backdrop(root, "level1");
-        UiKit.Picture(root, "Window", "level1/reel_window", new Vector2(0, 10), new Vector2(1088, 660));
-        UiKit.Picture(root, "Frame", "level1/reel_frame", new Vector2(0, 10), new Vector2(1216, 788));
+        // Machine 1 stands its frame this high, so the frame clears the bar below it.
+        UiKit.Picture(root, "Window", "level1/reel_window", new Vector2(0, 30), new Vector2(1088, 660));
+        UiKit.Picture(root, "Frame", "level1/reel_frame", new Vector2(0, 30), new Vector2(1216, 788));
         var bar = MachineBar.Build(root);
         var panels = UiKit.Fill(root, "UIPanelManager");
         panels.SortingOrder = 100;

@@ -50,10 +50,11 @@ public static class PromotionPanelBuilders
         var watch = UiKit.Button(content, "WatchAd", "ui/btn_green", "Watch", new Vector2(0, 30), new Vector2(360, 116));
         watch.Interactable = false;
 
-        var install = UiKit.Group(content, "Install", new Vector2(0, -220), new Vector2(960, 260));
-        UiKit.Frame(install, "Field", "ui/field", Vector2.Zero, new Vector2(960, 250));
-        UiKit.Label(install, "Heading", "More games from us", TextStyle.Small with { Bold = true }, new Vector2(0, 92), new Vector2(800, 40));
-        var list = UiKit.Group(install, "InstallIconList", new Vector2(0, -20), new Vector2(900, 160));
+        // The field keeps clear of the frame's inner rule below it.
+        var install = UiKit.Group(content, "Install", new Vector2(0, -200), new Vector2(960, 230));
+        UiKit.Frame(install, "Field", "ui/field", Vector2.Zero, new Vector2(960, 230));
+        UiKit.Label(install, "Heading", "More games from us", TextStyle.Small with { Bold = true }, new Vector2(0, 82), new Vector2(800, 40));
+        var list = UiKit.Group(install, "InstallIconList", new Vector2(0, -22), new Vector2(900, 160));
         for (var i = 0; i < 4; i++)
         {
             var icon = UiKit.IconButton(list, "App" + (i + 1), "common/app_icon", new Vector2(-300 + i * 200, 0), new Vector2(140, 140));
