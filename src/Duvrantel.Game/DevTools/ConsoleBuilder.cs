@@ -27,11 +27,13 @@ public static class ConsoleBuilder
         var manager = root.AddComponent<ConsoleManager>();
 
         // The strip ends short of the middle third, where a machine's feature meters rise over the top bar.
+        // The scene's name gets most of the room: names such as "SampleMachine" must not shrink past reading.
         var strip = DevKit.Panel(root, "TestLayer", new Vector2(-720, 412), new Vector2(480, 48)).Owner;
-        var open = DevKit.Button(strip, "m_Open", "LOG", new Vector2(-194, 0), new Vector2(84, 38));
-        var scene = DevKit.Label(strip, "CurSceneName", "", new Vector2(-86, 0), new Vector2(120, 38));
-        var spins = DevKit.Label(strip, "SpinText", "", new Vector2(55, 0), new Vector2(150, 38));
-        var grade = DevKit.Button(strip, "BtnChangeDicfficultyGrade", "grade", new Vector2(186, 0), new Vector2(100, 38));
+        DevKit.HangFromTop(strip);
+        var open = DevKit.Button(strip, "m_Open", "LOG", new Vector2(-200, 0), new Vector2(72, 38));
+        var scene = DevKit.Label(strip, "CurSceneName", "", new Vector2(-69, 0), new Vector2(178, 38));
+        var spins = DevKit.Label(strip, "SpinText", "", new Vector2(84, 0), new Vector2(116, 38));
+        var grade = DevKit.Button(strip, "BtnChangeDicfficultyGrade", "grade", new Vector2(191, 0), new Vector2(90, 38));
         var test = strip.AddComponent<TestLayer>();
         test.BtnChangeDicfficultyGrade = grade;
         test.currentDicfficultyGrade = grade.Owner.GetComponentInChildren<Text>();
@@ -42,6 +44,7 @@ public static class ConsoleBuilder
         var viewer = layer.AddComponent<DebugerLayer>();
         viewer.m_Open = open;
         var panel = DevKit.Panel(layer, "m_DebugerPanel", new Vector2(-380, -20), new Vector2(1120, 800), new Color(0.05f, 0.04f, 0.09f, 0.92f)).Owner;
+        DevKit.HangFromTop(panel);
         viewer.m_DebugerPanel = panel;
         viewer.m_Close = DevKit.Button(panel, "m_Close", "Close", new Vector2(-470, 360), new Vector2(150, 52));
         viewer.m_Clear = DevKit.Button(panel, "m_Clear", "Clear", new Vector2(-300, 360), new Vector2(150, 52));

@@ -31,6 +31,7 @@ public static class DebugPanelBuilder
         var place = at ?? new Vector2(-805, 95);
         var holder = UiKit.Group(root, "Plate", place, Size);
         holder.Node.Scale = new Vector2(scale, scale);
+        DevKit.HangFromTop(holder);
         var panel = holder.AddComponent<T>();
         var plate = DevKit.Panel(holder, BodyName, Vector2.Zero, Size).Owner;
         plate.SetActive(false);

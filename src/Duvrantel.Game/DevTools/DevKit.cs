@@ -13,6 +13,21 @@ public static class DevKit
     public static readonly Color ButtonColour = Color.Hex("#3d3a5c");
     public static readonly TextStyle Lettering = TextStyle.Small with { Size = 22 };
 
+    /// <summary>Half the design height: the distance from the canvas centre to the top of a 16:9 window.</summary>
+    private const float HalfDesignHeight = 540;
+
+    /// <summary>
+    /// Hangs an object from the window's top edge instead of the canvas centre, keeping its place in a 16:9 or wider
+    /// window; a taller window (4:3) gains its extra height above and below the design, and the tools then stay
+    /// under the top bar rather than float over the middle of the screen.
+    /// </summary>
+    public static void HangFromTop(SceneObject o)
+    {
+        var node = o.Node;
+        node.AnchorMin = node.AnchorMax = new Vector2(0.5f, 1);
+        node.Position -= new Vector2(0, HalfDesignHeight);
+    }
+
     public static Image Panel(SceneObject parent, string name, Vector2 position, Vector2 size, Color? colour = null)
     {
         var o = UiKit.Group(parent, name, position, size);
