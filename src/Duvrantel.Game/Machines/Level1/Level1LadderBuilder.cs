@@ -13,6 +13,9 @@ public static class Level1LadderBuilder
         var block = layout.Section("ladder");
         var ladder = UiKit.Picture(canvas, "BonusWinnerPanel", block["frame"]!.GetValue<string>(), layout.ScreenPoint("ladderCentre"),
             ScreenLayout.Pair(block["size"])).Owner;
+        // Shrunk a little so the logo's crown clears the top bar and its ribbon clears the ladder's header.
+        if (layout.Section("screen")["ladderScale"] is { } scale)
+            ladder.Node.Scale = new Vector2(scale.GetValue<float>());
         var rungSize = ScreenLayout.Pair(block["rungSize"]);
         var field = block["amountText"]!;
         var fieldSize = new Vector2(field["width"]!.GetValue<float>(), field["height"]!.GetValue<float>());

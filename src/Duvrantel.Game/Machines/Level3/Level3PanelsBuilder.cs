@@ -31,6 +31,12 @@ public static class Level3PanelsBuilder
         panel.Node.Scale = Vector2.Zero;
     }
 
+    /// <summary>
+    /// The highlight's picture is padded past its octagon so the clovers on its edges draw whole; a picture of it
+    /// is this much larger than the octagon it frames.
+    /// </summary>
+    public const float HighlightPadding = 272f / 240f;
+
     private static BonusCurtain Curtain(SceneObject panels, ScreenLayout layout)
     {
         var block = layout.Section("bonusCurtain");
@@ -63,7 +69,7 @@ public static class Level3PanelsBuilder
                 var y = gridTop - i * (cellSize.Y + spacing) - cellSize.Y / 2;
                 var cell = UiKit.Picture(columns[c], "Cell" + i, "level3/L4", new Vector2(0, y), cellSize);
                 cell.PreserveAspect = true;
-                var glow = UiKit.Picture(cell.Owner, "Glow", "level3/cell_highlight", Vector2.Zero, cellSize + new Vector2(16, 16));
+                var glow = UiKit.Picture(cell.Owner, "Glow", "level3/cell_highlight", Vector2.Zero, (cellSize + new Vector2(16, 16)) * HighlightPadding);
                 glow.PreserveAspect = false;
                 cells[c][i] = cell;
             }
