@@ -25,7 +25,7 @@ public sealed class DesktopArtStore : FolderArtStore
     /// </summary>
     public const int MaxWorkers = 6;
 
-    public DesktopArtStore(string root) : base(root) => Rasterizer = new SvgRasterizer(root);
+    public DesktopArtStore(string root) : base(root) => Rasterizer = new SvgRasterizer(root, StackOf);
 
     public SvgRasterizer Rasterizer { get; }
     public TextureCache? Textures { get; set; }
@@ -37,6 +37,9 @@ public sealed class DesktopArtStore : FolderArtStore
     // asked for ahead (the next scene's, while the loading screen waits) is not drawn again by the scene's own load,
     // which waits for it instead. Read and written on the frame's thread only.
     private readonly Dictionary<(string, int), Claim> _claims = new();
+
+    // The groups of every preparation since the last scene switch: what the next scene will draw from.
+    private readonly List<IReadOnlyList<string>> _preparing = [];
     private int _running;
 
     private sealed record Claim(Task Work, ArtPreparation Progress, int Count);
@@ -54,7 +57,8 @@ public sealed class DesktopArtStore : FolderArtStore
         // and the preparation lasts as long as its slowest picture.
         var sprites = new List<Sprite>();
         var earlier = new Dictionary<Claim, int>();
-        foreach (var sprite in All.Where(s => InGroups(s.Name, groups) && !cache.Holds(s, scale)))
+        // A stack's layers are drawn as part of it, not on their own.
+        foreach (var sprite in All.Where(s => InGroups(s.Name, groups) && !IsStackPart(s.Name) && !cache.Holds(s, scale)))
         {
             if (_claims.TryGetValue((sprite.Name, bucket), out var claim))
                 earlier[claim] = earlier.GetValueOrDefault(claim) + 1;
@@ -88,6 +92,8 @@ public sealed class DesktopArtStore : FolderArtStore
                 progress.Progress = 1f;
             }
         });
+        _preparing.Add(groups);
+        cache.KeepWhilePreparing ??= name => InGroups(name, SharedGroups) || _preparing.Any(g => InGroups(name, g));
         var mine = new Claim(work, progress, sprites.Count);
         foreach (var sprite in sprites)
             _claims[(sprite.Name, bucket)] = mine;
@@ -101,7 +107,11 @@ public sealed class DesktopArtStore : FolderArtStore
             {
                 try
                 {
-                    cache.Preload(sprite, scale);
+                    // Drawing a large picture leaves the C library holding the many small blocks it used, tens of
+                    // megabytes across a load, until a trim hands them back; a load that trimmed only at its end
+                    // peaked that much higher.
+                    if (cache.Preload(sprite, scale) >= TrimAfterBytes)
+                        HeapTrim.Soon();
                 }
                 catch (Exception e)
                 {
@@ -110,10 +120,16 @@ public sealed class DesktopArtStore : FolderArtStore
                 drawn();
             });
 
+    /// <summary>A picture of this many bytes or more is followed by a trim of the C library's heap.</summary>
+    private const long TrimAfterBytes = 256 * 1024;
+
     // The scene's own preparation is over when it is activated. Drawings are dropped only while no preparation asked
     // for ahead is still drawing from them; the next scene change drops them then.
     public override void Retain(IReadOnlyList<string> groups)
     {
+        _preparing.Clear();
+        if (Textures is { } cache)
+            cache.KeepWhilePreparing = null;
         Textures?.Release(name => Kept(name, groups));
         if (Volatile.Read(ref _running) == 0)
             Rasterizer.Forget(name => Kept(name, groups));

@@ -18,7 +18,14 @@ public sealed partial class SvgRasterizer
     private readonly ConcurrentDictionary<string, string> _defs = new();
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _documents = new(StringComparer.Ordinal);
 
-    public SvgRasterizer(string artRoot) => _root = artRoot;
+    private readonly Func<string, IReadOnlyList<string>?> _stackOf;
+
+    /// <param name="stackOf">The layers of a picture that is a stack of others, or null.</param>
+    public SvgRasterizer(string artRoot, Func<string, IReadOnlyList<string>?>? stackOf = null)
+    {
+        _root = artRoot;
+        _stackOf = stackOf ?? (_ => null);
+    }
 
     /// <summary>Draws a picture at <paramref name="scale"/> pixels per canvas unit, optionally in grey.</summary>
     public SKBitmap Render(string name, float width, float height, float scale, bool grey)
@@ -27,12 +34,13 @@ public sealed partial class SvgRasterizer
         var bitmap = new SKBitmap(new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        var picture = Document(name);
-        if (picture != null)
+        canvas.Scale(pw / MathF.Max(1, width), ph / MathF.Max(1, height));
+        using var paint = grey ? GreyPaint() : null;
+        // A stack's layers share its size and are drawn one over another, bottom first.
+        foreach (var layer in _stackOf(name) ?? [name])
         {
-            canvas.Scale(pw / MathF.Max(1, width), ph / MathF.Max(1, height));
-            using var paint = grey ? GreyPaint() : null;
-            canvas.DrawPicture(picture, paint);
+            if (Document(layer) is { } picture)
+                canvas.DrawPicture(picture, paint);
         }
         canvas.Flush();
         return bitmap;
@@ -50,6 +58,9 @@ public sealed partial class SvgRasterizer
 
     /// <summary>Pictures parsed so far.</summary>
     public int DocumentCount => _documents.Count;
+
+    /// <summary>About how many bytes the recorded drawings of the parsed pictures hold.</summary>
+    public long DocumentBytes => _documents.Values.Where(d => d.IsValueCreated).Sum(d => (long?)d.Value?.ApproximateBytesUsed ?? 0);
 
     /// <summary>
     /// Drops the recorded drawing of every picture <paramref name="keep"/> refuses; one drawn again is parsed anew.

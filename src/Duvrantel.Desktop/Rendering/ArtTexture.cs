@@ -17,6 +17,9 @@ public sealed class ArtTexture(Texture2D texture, float scaleU = 1, float scaleV
 
     public float V(float v) => v * scaleV - offsetV;
 
+    /// <summary>The frame that last drew it.</summary>
+    public long LastUsed { get; set; }
+
     public bool Whole => scaleU == 1 && scaleV == 1 && offsetU == 0 && offsetV == 0;
 
     /// <summary>The part of a <paramref name="width"/> × <paramref name="height"/> picture that a texture of

@@ -49,12 +49,12 @@ public sealed class TextureCache : IDisposable
     public static float BucketScale(int bucket) => MathF.Pow(2, bucket / 2f);
 
     /// <summary>
-    /// Rasterises a picture on the calling thread and queues it for upload on the next frame. The pixels it holds
-    /// count against <see cref="PixelBudget"/> from the start of drawing until the upload: a load starts with its
-    /// largest pictures, and drawing every full-screen layer of a scene at once used to raise the process's memory by
-    /// a hundred megabytes for a moment.
+    /// Rasterises a picture on the calling thread and queues it for upload on the next frame; returns the bytes of
+    /// the bitmap drawn. The bitmap counts against <see cref="PixelBudget"/> from the start of drawing until its
+    /// upload: a load starts with its largest pictures, and a frame that found all of a scene's full-screen layers
+    /// waiting held each twice over, as bitmap and as texture, while it uploaded them.
     /// </summary>
-    public void Preload(Sprite sprite, float scale)
+    public long Preload(Sprite sprite, float scale)
     {
         var key = (sprite.Name, Bucket(scale), false);
         var bucketScale = BucketScale(key.Item2);
@@ -72,10 +72,11 @@ public sealed class TextureCache : IDisposable
         }
         _queued[key] = 0;
         _ready.Enqueue((key, bitmap));
+        return bytes;
     }
 
     /// <summary>Bytes of pixels that pictures being drawn ahead, or waiting for their upload, may hold at once.</summary>
-    public const long PixelBudget = 40L << 20;
+    public static readonly long PixelBudget = Environment.GetEnvironmentVariable("PXB") is { } pxb ? long.Parse(pxb) << 20 : 40L << 20;
 
     private readonly ByteBudget _budget = new(PixelBudget);
 
@@ -86,12 +87,27 @@ public sealed class TextureCache : IDisposable
         return _art.ContainsKey(key) || _queued.ContainsKey(key);
     }
 
+    /// <summary>
+    /// While the next scene's pictures are prepared: the pictures to keep. Every few frames, any other picture that
+    /// has not been drawn lately is released then and there: the scene being left is covered by the loading screen,
+    /// and holding its pictures until the switch raised the memory a load peaked at by all of them.
+    /// </summary>
+    public Func<string, bool>? KeepWhilePreparing { get; set; }
+
     /// <summary>Releases every picture whose name <paramref name="keep"/> refuses, at every scale and in grey.</summary>
-    public int Release(Func<string, bool> keep)
+    public int Release(Func<string, bool> keep) => Release(keep, long.MaxValue);
+
+    /// <summary>
+    /// Releases the pictures whose name <paramref name="keep"/> refuses and that no frame has drawn for
+    /// <paramref name="frames"/> frames; one asked for again is drawn anew.
+    /// </summary>
+    public int ReleaseUnused(Func<string, bool> keep, int frames) => Release(keep, _frame - frames);
+
+    private int Release(Func<string, bool> keep, long drawnBefore)
     {
         _expiredArt.Clear();
-        foreach (var (key, _) in _art)
-            if (!keep(key.Item1))
+        foreach (var (key, art) in _art)
+            if (art.LastUsed < drawnBefore && !keep(key.Item1))
                 _expiredArt.Add(key);
         foreach (var key in _expiredArt)
         {
@@ -132,6 +148,8 @@ public sealed class TextureCache : IDisposable
         }
         if (preparedAll)
             TrimAfter(1);
+        if (KeepWhilePreparing is { } keep && _frame % 8 == 0 && ReleaseUnused(keep, 3) > 0)
+            TrimAfter(2);
         if (_trimAt != 0 && _frame >= _trimAt)
         {
             _trimAt = 0;
@@ -140,6 +158,13 @@ public sealed class TextureCache : IDisposable
     }
 
     public ArtTexture Art(Sprite sprite, float scale, bool grey)
+    {
+        var art = Find(sprite, scale, grey);
+        art.LastUsed = _frame;
+        return art;
+    }
+
+    private ArtTexture Find(Sprite sprite, float scale, bool grey)
     {
         var bucket = Bucket(scale);
         var key = (sprite.Name, bucket, grey);

@@ -61,7 +61,11 @@ public sealed class DrawList
         Array.Clear(_items, 0, Count);
         Count = 0;
         VertexCount = 0;
+        OpenClips = 0;
     }
+
+    /// <summary>Clip rectangles pushed and not yet popped.</summary>
+    public int OpenClips { get; private set; }
 
     /// <summary>Adds a textured quad: the local rectangle <paramref name="rect"/> mapped through <paramref name="world"/>.</summary>
     public void AddQuad(Sprite? sprite, in Matrix3x2 world, RectF rect, RectF uv, Color color,
@@ -131,12 +135,14 @@ public sealed class DrawList
         ref var item = ref NewItem();
         item.Kind = DrawKind.PushClip;
         item.Clip = rect;
+        OpenClips++;
     }
 
     public void PopClip()
     {
         ref var item = ref NewItem();
         item.Kind = DrawKind.PopClip;
+        OpenClips = Math.Max(0, OpenClips - 1);
     }
 
     private ref DrawItem NewItem()

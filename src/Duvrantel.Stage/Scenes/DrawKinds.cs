@@ -14,6 +14,7 @@ internal enum DrawKinds
     Graphic = 8,
     MeshEffect = 16,
     LayoutGroup = 32,
+    ScreenCover = 64,
 }
 
 internal static class DrawKindsOf
@@ -30,7 +31,8 @@ internal static class DrawKindsOf
             | (c is UI.RectMask ? DrawKinds.RectMask : 0)
             | (c is UI.Graphic ? DrawKinds.Graphic : 0)
             | (c is UI.Mesh.IMeshEffect ? DrawKinds.MeshEffect : 0)
-            | (c is UI.ILayoutGroup ? DrawKinds.LayoutGroup : 0);
+            | (c is UI.ILayoutGroup ? DrawKinds.LayoutGroup : 0)
+            | (c is UI.ScreenCover ? DrawKinds.ScreenCover : 0);
         ByType[type] = kinds;
         return kinds;
     }

@@ -135,8 +135,11 @@ internal sealed class SceneRenderer
         var masked = false;
         var hasGraphics = false;
         var hasEffects = false;
+        var covers = false;
         var components = obj.Components;
-        var count = (kinds & (DrawKinds.CanvasGroup | DrawKinds.RectMask | DrawKinds.Graphic | DrawKinds.MeshEffect)) != 0 ? components.Count : 0;
+        var count = (kinds & (DrawKinds.CanvasGroup | DrawKinds.RectMask | DrawKinds.Graphic | DrawKinds.MeshEffect | DrawKinds.ScreenCover)) != 0
+            ? components.Count
+            : 0;
         for (var i = 0; i < count; i++)
         {
             var c = components[i];
@@ -157,10 +160,17 @@ internal sealed class SceneRenderer
                 case Mesh.IMeshEffect:
                     hasEffects = true;
                     break;
+                case ScreenCover:
+                    covers = true;
+                    break;
             }
         }
         if (alpha <= 0.001f && !blocks)
             return;
+        // Everything drawn so far lies under an opaque cover of the whole screen. Inside a clip the cover may not
+        // reach every edge, so it hides nothing there.
+        if (covers && _paint && alpha >= 0.999f && list.OpenClips == 0)
+            list.Clear();
         var ctx = _ctx!;
         ctx.World = world;
         ctx.Alpha = alpha;

@@ -44,7 +44,7 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
             report.LoadingToLobbyMs = LoadingToLobby();
             progress.WriteLine($"bench: loading screen to lobby with an advert ready: {report.LoadingToLobbyMs:F0} ms");
         }
-        report.PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        report.PeakMemoryMb = PeakMb();
         return report;
     }
 
@@ -52,7 +52,14 @@ internal sealed class BenchRun(BenchGame game, int frames, string? only, TextWri
     {
         report.Scenes.Add(scene);
         progress.WriteLine($"bench: {scene.Name}: {scene.FrameMs:F2} ms a frame, {scene.BytesPerFrame:F0} bytes; pictures hold " +
-            $"{game.Textures.ArtBytes / 1048576.0:F0} MB, clear margins left out {game.Textures.TrimmedBytes / 1048576.0:F0} MB");
+            $"{game.Textures.ArtBytes / 1048576.0:F0} MB, clear margins left out {game.Textures.TrimmedBytes / 1048576.0:F0} MB, " +
+            $"recorded drawings {game.Art.Rasterizer.DocumentBytes / 1048576.0:F0} MB; the process peaked at {PeakMb():F0} MB so far");
+    }
+
+    private static double PeakMb()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / (1024.0 * 1024.0);
     }
 
     private double Reference()

@@ -20,8 +20,8 @@ internal static class ReferenceFrame
         var list = new DrawList();
         var full = new RectF(-width / 2f, -height / 2f, width, height);
         var whole = new RectF(0, 0, 1, 1);
-        list.AddQuad(Find("lobby/bg_far"), Matrix3x2.Identity, full, whole, Color.White);
-        list.AddQuad(Find("lobby/bg_mid"), Matrix3x2.Identity, full, whole, new Color(1, 1, 1, 0.5f));
+        list.AddQuad(Find("lobby/backdrop"), Matrix3x2.Identity, full, whole, Color.White);
+        list.AddQuad(Find("level1/backdrop"), Matrix3x2.Identity, full, whole, new Color(1, 1, 1, 0.5f));
         var random = new Random(5);
         for (var i = 0; i < 40; i++)
             list.AddQuad(Find(Large[i % Large.Length]), Matrix3x2.Identity, Place(random, width, height, 200), whole, Color.White);

@@ -39,28 +39,18 @@ public static class Level3SceneBuilder
         MachineSceneKit.PanelStackAndCamera(root, machine, new Color(0.01f, 0.05f, 0.02f, 0.65f), panels => machine.Curtain = Level3PanelsBuilder.Build(panels, layout));
     }
 
-    // The far layer is the sky of each mode; the hills and flowers in front stay.
+    // The far layer is the sky of each mode; the hills and flowers in front stay, drawn as one stack.
     private static (SceneObject Default, SceneObject Free, SceneObject Bonus) Scenery(SceneObject canvas, ScreenLayout layout)
     {
         var block = layout.Section("backgrounds");
         var backdrop = UiKit.Fill(canvas, "Backdrop");
-        SceneObject Layer(string name, string sprite)
-        {
-            var o = UiKit.Fill(backdrop, name);
-            var image = o.AddComponent<Image>();
-            image.Sprite = UiKit.Sprite(sprite);
-            image.Cover = true;
-            image.RaycastTarget = false;
-            return o;
-        }
-        var skies = (Layer("DefaultBg", Far("default")), Layer("FreeBg", Far("free")), Layer("BonusBg", Far("bonus")));
+        var skies = (UiKit.Layer(backdrop, "DefaultBg", Far("default")), UiKit.Layer(backdrop, "FreeBg", Far("free")),
+            UiKit.Layer(backdrop, "BonusBg", Far("bonus")));
         skies.Item2.SetActive(false);
         skies.Item3.SetActive(false);
-        var front = block["default"]!.AsArray();
-        for (var i = 1; i < front.Count; i++)
-            Layer(i == 1 ? "bg_mid" : "bg_near", front[i]!.GetValue<string>());
+        UiKit.Layer(backdrop, "front", block["front"]!.GetValue<string>());
         return skies;
 
-        string Far(string mode) => block[mode]![0]!.GetValue<string>();
+        string Far(string mode) => block[mode]!.GetValue<string>();
     }
 }

@@ -43,7 +43,7 @@ public static class Level4SceneBuilder
         MachineSceneKit.PanelStackAndCamera(root, machine, new Color(0.03f, 0.01f, 0.06f, 0.65f), panels => Level4PanelsBuilder.Build(panels, layout));
     }
 
-    // The lab's far layer changes with the feature; the middle and near layers stay.
+    // The lab's far layer changes with the feature; the stack in front of it stays.
     private static void Backgrounds(SceneObject backdrop, CustomSlot4 machine)
     {
         var far = backdrop.Find("bg_far")!;
@@ -54,12 +54,8 @@ public static class Level4SceneBuilder
 
     private static SceneObject Layer(SceneObject backdrop, string name)
     {
-        var o = UiKit.Fill(backdrop, name);
+        var o = UiKit.Layer(backdrop, name, Group + "/" + name);
         o.SiblingIndex = 1;
-        var image = o.AddComponent<Image>();
-        image.Sprite = UiKit.Sprite(Group + "/" + name);
-        image.Cover = true;
-        image.RaycastTarget = false;
         o.SetActive(false);
         return o;
     }

@@ -93,7 +93,7 @@ public static class HallSceneBuilder
         stripView.content = content;
         stripView.ContentWidth = width;
         stripView.RestY = band.Node.Position.Y;
-        if (Director.Current.Resources.Sprite("lobby/bg_near") is { } backdrop)
+        if (Director.Current.Resources.Sprite("lobby/backdrop") is { } backdrop)
             stripView.BackdropSize = backdrop.Size;
         return stripView;
     }

@@ -75,17 +75,30 @@ public static class UiKit
         return image;
     }
 
-    /// <summary>A layered background (GROUP/bg_far, bg_mid, bg_near) that covers any window shape.</summary>
+    /// <summary>
+    /// A layered background that covers any window shape: the group's stack GROUP/backdrop when its art has one,
+    /// else its far layer (GROUP/bg_far) under the stack GROUP/front or, without that, the layers bg_mid and bg_near.
+    /// A machine that changes its far layer with a feature adds the others beside "bg_far".
+    /// </summary>
     public static SceneObject Backdrop(SceneObject parent, string group)
     {
         var o = Fill(parent, "Backdrop");
-        foreach (var layer in new[] { "bg_far", "bg_mid", "bg_near" })
-        {
-            var image = Fill(o, layer).AddComponent<Image>();
-            image.Sprite = Sprite($"{group}/{layer}");
-            image.Cover = true;
-            image.RaycastTarget = false;
-        }
+        string[] layers = Director.Current.Resources.Sprite($"{group}/backdrop") is not null ? ["backdrop"]
+            : Director.Current.Resources.Sprite($"{group}/front") is not null ? ["bg_far", "front"]
+            : ["bg_far", "bg_mid", "bg_near"];
+        foreach (var layer in layers)
+            Layer(o, layer, $"{group}/{layer}");
+        return o;
+    }
+
+    /// <summary>One layer of a background: a picture covering its parent, taking no pointer presses.</summary>
+    public static SceneObject Layer(SceneObject parent, string name, string sprite)
+    {
+        var o = Fill(parent, name);
+        var image = o.AddComponent<Image>();
+        image.Sprite = Sprite(sprite);
+        image.Cover = true;
+        image.RaycastTarget = false;
         return o;
     }
 

@@ -20,7 +20,7 @@ public static class LoadingPanelBuilder
     {
         var root = parent is null ? UiKit.ScreenCanvas(nameof(ScenesManager), SortingOrder) : new SceneObject(nameof(ScenesManager), parent);
         var panel = UiKit.Fill(root, ScenesManager.LoadingPanelName);
-        UiKit.Shade(panel, "Blocker", Color.Black);
+        UiKit.Shade(panel, "Blocker", Color.Black).Owner.AddComponent<ScreenCover>();
         UiKit.Backdrop(panel, "loading");
         UiKit.Picture(panel, "Logo", "loading/logo", new Vector2(0, 150));
         var bar = UiKit.Frame(panel, "Bar", "loading/bar_frame", new Vector2(0, -330), new Vector2(980, 88));
