@@ -45,6 +45,7 @@ public static class DebugTools
             var fit = panel.Owner.AddComponent<Level4PlateFit>();
             fit.Machine = lab;
             fit.Tab = panel.Owner.Find(DebugPanelBuilder.TabName);
+            fit.Body = panel.Owner.Find(DebugPanelBuilder.BodyName);
             fit.TabAt = DevKit.FromTop(tabAt);
             fit.Top = DevKit.FromTop(at).Y + Level4PlateFit.PlateSize.Y / 2 * Level4PlateFit.MinScale;
         }
