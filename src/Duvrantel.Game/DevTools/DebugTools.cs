@@ -36,9 +36,19 @@ public static class DebugTools
             return;
         machine.debug = new SlotDebug(machine) { useDebugKeys = true };
         // Machine 4's lab panel stands beside the console strip in the scientist game, so its tab and plate sit
-        // lower, under the strip's left end; the plate is shrunk into the margin left of the scientist meter.
-        if (machine is CustomSlot4)
-            DebugPanelBuilder.Build<SlotGameUI_Level4>(machine, new Vector2(-858, 45), new Vector2(-900, 352), scale: 0.64f);
+        // lower, under the strip's left end; the plate fills the margin left of the scientist meter or the lab.
+        if (machine is CustomSlot4 lab)
+        {
+            var at = new Vector2(-858, 45);
+            var tabAt = new Vector2(-900, 352);
+            var panel = DebugPanelBuilder.Build<SlotGameUI_Level4>(lab, at, tabAt, scale: Level4PlateFit.MinScale);
+            var fit = panel.Owner.AddComponent<Level4PlateFit>();
+            fit.Machine = lab;
+            fit.Tab = panel.Owner.Find(DebugPanelBuilder.TabName);
+            fit.Body = panel.Owner.Find(DebugPanelBuilder.BodyName);
+            fit.TabAt = DevKit.FromTop(tabAt);
+            fit.Top = DevKit.FromTop(at).Y + Level4PlateFit.PlateSize.Y / 2 * Level4PlateFit.MinScale;
+        }
         else
             DebugPanelBuilder.Build<DebugPanel>(machine);
     }

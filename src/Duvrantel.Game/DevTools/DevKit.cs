@@ -25,8 +25,11 @@ public static class DevKit
     {
         var node = o.Node;
         node.AnchorMin = node.AnchorMax = new Vector2(0.5f, 1);
-        node.Position -= new Vector2(0, HalfDesignHeight);
+        node.Position = FromTop(node.Position);
     }
+
+    /// <summary>A point given from the canvas centre of a 16:9 window, measured from the window's top instead.</summary>
+    public static Vector2 FromTop(Vector2 fromCentre) => fromCentre - new Vector2(0, HalfDesignHeight);
 
     public static Image Panel(SceneObject parent, string name, Vector2 position, Vector2 size, Color? colour = null)
     {
