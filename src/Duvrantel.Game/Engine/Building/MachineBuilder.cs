@@ -42,8 +42,7 @@ public static class MachineBuilder
         screen.AddComponent<RectMask>();
         screen.Node.Position = layout.WindowCentre;
         machine.mainScreen = screen;
-        var reelGrid = new SceneObject("Reels", screen);
-        reelGrid.Node.Stretch();
+        var reelGrid = CellWindow.Create(screen, machine.layout, "Reels");
         var rowGrid = new SceneObject("Rows", screen);
         rowGrid.Node.Stretch();
         machine.layoutReel = reelGrid;

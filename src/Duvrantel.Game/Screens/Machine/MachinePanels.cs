@@ -107,10 +107,20 @@ public static class MachinePanels
         return root;
     }
 
+    private const float TitlePlateHeight = 130;
+
     private static void TitlePlate(SceneObject frame, string title, float y)
     {
-        var plate = UiKit.Frame(frame, "Title", "ui/panel_title", new Vector2(0, y), new Vector2(620, 130));
+        var plate = UiKit.Frame(frame, "Title", "ui/panel_title", new Vector2(0, y), new Vector2(620, TitlePlateHeight));
         UiKit.Label(plate.Owner, "Text", title, TextStyle.Title with { Size = 56 }, new Vector2(0, 6), new Vector2(520, 90)).Fit = true;
+    }
+
+    /// <summary>Keeps a frame taller than the room between the bars within it, its title plate at <paramref name="titleY"/> included.</summary>
+    private static void FitBetweenBars(SceneObject frame, float titleY)
+    {
+        var fit = frame.AddComponent<BetweenBars>();
+        fit.Above = Math.Max(frame.Node.SizeDelta.Y / 2, titleY + (TitlePlateHeight / 2));
+        fit.Below = frame.Node.SizeDelta.Y / 2;
     }
 
     private static SceneObject Settings(SceneObject? parent)
@@ -146,6 +156,7 @@ public static class MachinePanels
         var root = Root(parent, UIPanelType.OddsPanel, blocks: true);
         var frame = UiKit.Frame(root, "Frame", "ui/panel_frame", new Vector2(0, -10), new Vector2(1560, 960)).Owner;
         TitlePlate(frame, "Pay Table", 470);
+        FitBetweenBars(frame, 470);
         var close = UiKit.IconButton(frame, "btn_close", "ui/btn_close", new Vector2(730, 420));
         var content = UiKit.Group(frame, "Pages", new Vector2(0, 30), PayTableView.PageSize);
         var previous = UiKit.Button(frame, "btn_previous", "ui/btn_violet", "Back", new Vector2(-300, -395), new Vector2(240, 104));
@@ -168,6 +179,7 @@ public static class MachinePanels
         var root = Root(parent, UIPanelType.StampsCollectPanel, blocks: true);
         var frame = UiKit.Frame(root, "Frame", "ui/panel_frame", new Vector2(0, -10), new Vector2(1560, 860)).Owner;
         TitlePlate(frame, "Stamp Album", 420);
+        FitBetweenBars(frame, 420);
         var close = UiKit.IconButton(frame, "btn_close", "ui/btn_close", new Vector2(730, 370));
         var album = UiKit.Group(frame, "Album", new Vector2(0, -30), new Vector2(1400, 620));
         var panel = root.AddComponent<StampsCollectPanel>();

@@ -72,12 +72,14 @@ public sealed class OddsPanel : UIPanel
         ShowPage(0);
     }
 
+    /// <summary>Moves <paramref name="step"/> pages on; the pages end at both sides instead of going round.</summary>
     public void Turn(int step)
     {
-        if (pages.Count == 0)
+        var target = Math.Clamp(page + step, 0, Math.Max(pages.Count - 1, 0));
+        if (pages.Count == 0 || target == page)
             return;
         AudioManager.Instance.PlayAudio(AudioName.click, AudioManager.CommonFolder);
-        ShowPage((page + step + pages.Count) % pages.Count);
+        ShowPage(target);
     }
 
     public void ShowPage(int index)
@@ -87,6 +89,11 @@ public sealed class OddsPanel : UIPanel
             pages[i].SetActive(i == index);
         if (mPageText is not null)
             mPageText.Content = (index + 1).ToString(CultureInfo.InvariantCulture) + " / " + pages.Count.ToString(CultureInfo.InvariantCulture);
+        // The first page has nothing before it and the last nothing after it: those buttons show disabled.
+        if (mPrevious is not null)
+            mPrevious.Interactable = index > 0;
+        if (mNext is not null)
+            mNext.Interactable = index < pages.Count - 1;
     }
 
     private IEnumerator CloseWhenDone()

@@ -260,4 +260,31 @@ public sealed class MachineScreensTests : GameTest
         }
         Assert.Equal(definition.Lines.Count(l => l.Paying), panel.Pages[2].Children.Count(c => c.Name.StartsWith("Line", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void The_pay_table_pages_end_at_both_sides()
+    {
+        StartToHall();
+        UIPanelManager.Instance.PushPanel(UIPanelType.OddsPanel);
+        var panel = (OddsPanel)UIPanelManager.Instance.GetPanel(UIPanelType.OddsPanel);
+        Assert.True(Host.RunUntil(() => panel.isOnClick, 3));
+        var last = panel.Pages.Count - 1;
+
+        // Back on the first page and Next on the last show disabled, and a tap on them leaves the page shown.
+        Assert.False(panel.mPrevious!.Interactable);
+        Host.Tap("btn_previous");
+        Assert.Equal(0, panel.CurrentPage);
+        for (var i = 0; i < last; i++)
+            Host.Tap("btn_next");
+        Assert.Equal(last, panel.CurrentPage);
+        Assert.False(panel.mNext!.Interactable);
+        Assert.True(panel.mPrevious.Interactable);
+        Host.Tap("btn_next");
+        Assert.Equal(last, panel.CurrentPage);
+        Assert.True(panel.Pages[last].ActiveInHierarchy);
+
+        Host.Tap("btn_previous");
+        Assert.Equal(last - 1, panel.CurrentPage);
+        Assert.True(panel.mNext.Interactable);
+    }
 }

@@ -57,7 +57,7 @@ public abstract class MachineTest : GameTest
     protected static List<(string Panel, long? Amount)> Opened => RecordingPanel.Opened;
 
     /// <summary>Starts the game, builds the machine with the given balance and bet, and lets it reach its first round.</summary>
-    internal TestSlot StartMachine(long balance, long bet, Action<TestSlot>? setUp = null)
+    internal TestSlot StartMachine(long balance, long bet, Action<TestSlot>? setUp = null, MachineLayout? layout = null)
     {
         // The game registers its own panels when it starts; these stand in for them afterwards.
         StartToHall();
@@ -76,7 +76,7 @@ public abstract class MachineTest : GameTest
         var canvas = new SceneObject("MachineCanvas");
         canvas.AddComponent<Canvas>();
         var definition = MachineDefinitionLoader.Parse(Definition, "test machine");
-        var layout = MachineLayout.Fitted(5, 3, new Vector2(200, 200), new Vector2(6, 6));
+        layout ??= MachineLayout.Fitted(5, 3, new Vector2(200, 200), new Vector2(6, 6));
         Machine = MachineBuilder.Build<TestSlot>(canvas, definition, layout);
         Machine.effects.lineHitEffect.displayAsPlayback = true;
         Machine.btnPanel = Bar = new FakeBar { OpeningBet = bet };
