@@ -46,16 +46,28 @@ public sealed class Signal<T>
 
     public void Invoke(T value)
     {
-        foreach (var l in _listeners.ToArray())
+        // Listeners may add or remove listeners while they run; a single one needs no copy to be safe from that.
+        var n = _listeners.Count;
+        if (n == 0)
+            return;
+        if (n == 1)
         {
-            try
-            {
-                l(value);
-            }
-            catch (Exception e)
-            {
-                Log.Error("Listener", e);
-            }
+            Call(_listeners[0], value);
+            return;
+        }
+        foreach (var l in _listeners.ToArray())
+            Call(l, value);
+    }
+
+    private static void Call(Action<T> l, T value)
+    {
+        try
+        {
+            l(value);
+        }
+        catch (Exception e)
+        {
+            Log.Error("Listener", e);
         }
     }
 }

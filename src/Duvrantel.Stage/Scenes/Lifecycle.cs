@@ -157,7 +157,9 @@ internal sealed class Lifecycle
 
     public void RunFrame() => Run(_frame, ref _frameDirty, static c => c.RunFrame(), "OnFrame");
     public void RunAfterFrame() => Run(_afterFrame, ref _afterDirty, static c => c.RunAfterFrame(), "OnAfterFrame");
-    public void RunFixed() => Run(_fixed, ref _fixedDirty, static c => c.RunFixedStep(), "OnFixedStep");
+
+    /// <summary>Runs the fixed steps; false when no component takes one, so that nothing ran.</summary>
+    public bool RunFixed() => Run(_fixed, ref _fixedDirty, static c => c.RunFixedStep(), "OnFixedStep");
 
     private static Steps StepsOf(Type type)
     {
@@ -173,7 +175,8 @@ internal sealed class Lifecycle
         return steps;
     }
 
-    private void Run(List<Component> list, ref bool orderDirty, Action<Component> step, string what)
+    /// <summary>Runs a step on each component listed for it; false when the list was empty.</summary>
+    private bool Run(List<Component> list, ref bool orderDirty, Action<Component> step, string what)
     {
         Compact();
         if (orderDirty)
@@ -211,6 +214,7 @@ internal sealed class Lifecycle
                 Log.Error($"{c.GetType().Name}.{what} on '{c.Owner.Path()}'", e);
             }
         }
+        return n > 0;
     }
 
     public void DestroyLater(SceneObject obj)
