@@ -8,7 +8,8 @@ namespace Duvrantel.Stage.Scenes;
 /// </summary>
 internal sealed class Lifecycle
 {
-    private readonly List<Component> _active = new();
+    // Only a count of the enabled components is kept: a list of them all would be walked at every compaction.
+    private int _registered;
     // Only the components whose class has the step take it: most have no fixed step, and unattended play runs
     // up to sixteen fixed steps a frame.
     private readonly List<Component> _frame = new();
@@ -32,7 +33,7 @@ internal sealed class Lifecycle
         get
         {
             Compact();
-            return _active.Count;
+            return _registered;
         }
     }
 
@@ -73,14 +74,15 @@ internal sealed class Lifecycle
         if (!c.Enabled || c.Registered)
             return;
         c.Registered = true;
+        _registered++;
         if (c.Listed)
         {
             // Switched off and on again before the lists were compacted: it goes to the end, as a new entry would.
             Unlist(c);
         }
-        c.Listed = true;
-        _active.Add(c);
         var steps = StepsOf(c.GetType());
+        // Listed: in one of the step lists, which only components with a step are.
+        c.Listed = steps != Steps.None;
         var ordered = c.Order != 0;
         if ((steps & Steps.Frame) != 0)
         {
@@ -107,6 +109,7 @@ internal sealed class Lifecycle
         if (!c.Registered)
             return;
         c.Registered = false;
+        _registered--;
         _compactNeeded = true;
         c.StopAllRoutines();
         Guard(c, static x => x.RunDisable(), "OnDisable");
@@ -114,7 +117,6 @@ internal sealed class Lifecycle
 
     private void Unlist(Component c)
     {
-        _active.Remove(c);
         _frame.Remove(c);
         _afterFrame.Remove(c);
         _fixed.Remove(c);
@@ -126,17 +128,16 @@ internal sealed class Lifecycle
         if (!_compactNeeded)
             return;
         _compactNeeded = false;
-        static bool Gone(Component c) => !c.Registered;
-        _frame.RemoveAll(Gone);
-        _afterFrame.RemoveAll(Gone);
-        _fixed.RemoveAll(Gone);
-        _active.RemoveAll(c =>
+        static bool Gone(Component c)
         {
             if (c.Registered)
                 return false;
             c.Listed = false;
             return true;
-        });
+        }
+        _frame.RemoveAll(Gone);
+        _afterFrame.RemoveAll(Gone);
+        _fixed.RemoveAll(Gone);
     }
 
     public void RunStarts()
