@@ -82,11 +82,16 @@ public sealed class Director
         Pointer.Dispatch(input, Renderer.Targets);
 
         _fixedAccumulator += Time.Delta;
+        var fixedQuiet = false;
         while (_fixedAccumulator >= Time.FixedDelta - 1e-6f)
         {
             _fixedAccumulator -= Time.FixedDelta;
-            Lifecycle.RunFixed();
-            Routines.Step(fixedPhase: true);
+            // A fixed step that ran no component and resumed no routine changed nothing, so the next one in this
+            // frame would find everything as it was and do nothing either: a long frame skips the empty passes.
+            if (fixedQuiet)
+                continue;
+            var ran = Lifecycle.RunFixed();
+            fixedQuiet = !Routines.Step(fixedPhase: true) && !ran;
         }
 
         Lifecycle.RunStarts();

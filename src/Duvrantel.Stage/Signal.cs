@@ -3,27 +3,45 @@ using Duvrantel.Stage.Hosting;
 namespace Duvrantel.Stage;
 
 /// <summary>A list of listeners to call in order; a listener that throws is logged and the rest still run.</summary>
+/// <remarks>
+/// A call runs the listeners as they stood when it began: listeners added meanwhile wait for the next call, and
+/// those removed meanwhile still hear this one. The listeners are copied once after each change, not at each call.
+/// </remarks>
 public sealed class Signal
 {
     private readonly List<Action> _listeners = new();
+    private Action[]? _snapshot;
 
     public int Count => _listeners.Count;
 
-    public void Add(Action listener) => _listeners.Add(listener);
-    public void Remove(Action listener) => _listeners.Remove(listener);
-    public void Clear() => _listeners.Clear();
+    public void Add(Action listener)
+    {
+        _listeners.Add(listener);
+        _snapshot = null;
+    }
+
+    public void Remove(Action listener)
+    {
+        if (_listeners.Remove(listener))
+            _snapshot = null;
+    }
+
+    public void Clear()
+    {
+        _listeners.Clear();
+        _snapshot = null;
+    }
 
     public void Invoke()
     {
-        var n = _listeners.Count;
-        if (n == 0)
+        if (_listeners.Count == 0)
             return;
-        var copy = n == 1 ? null : _listeners.ToArray();
-        for (var i = 0; i < n; i++)
+        var listeners = _snapshot ??= _listeners.ToArray();
+        for (var i = 0; i < listeners.Length; i++)
         {
             try
             {
-                (copy != null ? copy[i] : _listeners[0])();
+                listeners[i]();
             }
             catch (Exception e)
             {
@@ -33,24 +51,42 @@ public sealed class Signal
     }
 }
 
-/// <summary>A list of listeners that take a value.</summary>
+/// <summary>A list of listeners that take a value, called as <see cref="Signal"/> calls its own.</summary>
 public sealed class Signal<T>
 {
     private readonly List<Action<T>> _listeners = new();
+    private Action<T>[]? _snapshot;
 
     public int Count => _listeners.Count;
 
-    public void Add(Action<T> listener) => _listeners.Add(listener);
-    public void Remove(Action<T> listener) => _listeners.Remove(listener);
-    public void Clear() => _listeners.Clear();
+    public void Add(Action<T> listener)
+    {
+        _listeners.Add(listener);
+        _snapshot = null;
+    }
+
+    public void Remove(Action<T> listener)
+    {
+        if (_listeners.Remove(listener))
+            _snapshot = null;
+    }
+
+    public void Clear()
+    {
+        _listeners.Clear();
+        _snapshot = null;
+    }
 
     public void Invoke(T value)
     {
-        foreach (var l in _listeners.ToArray())
+        if (_listeners.Count == 0)
+            return;
+        var listeners = _snapshot ??= _listeners.ToArray();
+        for (var i = 0; i < listeners.Length; i++)
         {
             try
             {
-                l(value);
+                listeners[i](value);
             }
             catch (Exception e)
             {

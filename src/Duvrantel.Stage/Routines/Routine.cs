@@ -28,27 +28,31 @@ public sealed class Routine : ILifetime
 
     internal bool OwnerGone => Owner != null && !Owner.IsActiveAndEnabled;
 
-    /// <summary>Advances the routine; <paramref name="fixedPhase"/> is true right after a fixed step.</summary>
-    internal void Step(bool fixedPhase)
+    /// <summary>
+    /// Advances the routine; <paramref name="fixedPhase"/> is true right after a fixed step. True when the routine's
+    /// own code ran.
+    /// </summary>
+    internal bool Step(bool fixedPhase)
     {
         if (!IsRunning)
-            return;
+            return false;
         if (OwnerGone)
         {
             IsRunning = false;
-            return;
+            return false;
         }
         if (_waitingOn is Wait.WaitFixed)
         {
             if (!fixedPhase)
-                return;
+                return false;
         }
         else if (fixedPhase)
-            return;
+            return false;
         else if (!Ready())
-            return;
+            return false;
         _waitingOn = null;
         Advance();
+        return true;
     }
 
     internal void Advance()

@@ -25,17 +25,19 @@ public sealed class RoutineRunner
             _added.Add(routine);
     }
 
-    internal void Step(bool fixedPhase)
+    /// <summary>Resumes the routines due in this phase; false when none was resumed and none joined.</summary>
+    internal bool Step(bool fixedPhase)
     {
         // Routines started during this pass wait for the next one; their first stretch has already run.
+        var resumed = false;
         for (var i = 0; i < _routines.Count; i++)
-            _routines[i].Step(fixedPhase);
+            resumed |= _routines[i].Step(fixedPhase);
         _routines.RemoveAll(static r => !r.IsRunning);
-        if (_added.Count > 0)
-        {
-            _routines.AddRange(_added);
-            _added.Clear();
-        }
+        if (_added.Count == 0)
+            return resumed;
+        _routines.AddRange(_added);
+        _added.Clear();
+        return true;
     }
 
     internal void Clear()

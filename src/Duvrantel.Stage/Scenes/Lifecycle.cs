@@ -8,7 +8,8 @@ namespace Duvrantel.Stage.Scenes;
 /// </summary>
 internal sealed class Lifecycle
 {
-    private readonly List<Component> _active = new();
+    // Only a count of the enabled components is kept: a list of them all would be walked at every compaction.
+    private int _registered;
     // Only the components whose class has the step take it: most have no fixed step, and unattended play runs
     // up to sixteen fixed steps a frame.
     private readonly List<Component> _frame = new();
@@ -32,7 +33,7 @@ internal sealed class Lifecycle
         get
         {
             Compact();
-            return _active.Count;
+            return _registered;
         }
     }
 
@@ -73,14 +74,15 @@ internal sealed class Lifecycle
         if (!c.Enabled || c.Registered)
             return;
         c.Registered = true;
+        _registered++;
         if (c.Listed)
         {
             // Switched off and on again before the lists were compacted: it goes to the end, as a new entry would.
             Unlist(c);
         }
-        c.Listed = true;
-        _active.Add(c);
         var steps = StepsOf(c.GetType());
+        // Listed: in one of the step lists, which only components with a step are.
+        c.Listed = steps != Steps.None;
         var ordered = c.Order != 0;
         if ((steps & Steps.Frame) != 0)
         {
@@ -107,6 +109,7 @@ internal sealed class Lifecycle
         if (!c.Registered)
             return;
         c.Registered = false;
+        _registered--;
         _compactNeeded = true;
         c.StopAllRoutines();
         Guard(c, static x => x.RunDisable(), "OnDisable");
@@ -114,7 +117,6 @@ internal sealed class Lifecycle
 
     private void Unlist(Component c)
     {
-        _active.Remove(c);
         _frame.Remove(c);
         _afterFrame.Remove(c);
         _fixed.Remove(c);
@@ -126,17 +128,16 @@ internal sealed class Lifecycle
         if (!_compactNeeded)
             return;
         _compactNeeded = false;
-        static bool Gone(Component c) => !c.Registered;
-        _frame.RemoveAll(Gone);
-        _afterFrame.RemoveAll(Gone);
-        _fixed.RemoveAll(Gone);
-        _active.RemoveAll(c =>
+        static bool Gone(Component c)
         {
             if (c.Registered)
                 return false;
             c.Listed = false;
             return true;
-        });
+        }
+        _frame.RemoveAll(Gone);
+        _afterFrame.RemoveAll(Gone);
+        _fixed.RemoveAll(Gone);
     }
 
     public void RunStarts()
@@ -157,7 +158,9 @@ internal sealed class Lifecycle
 
     public void RunFrame() => Run(_frame, ref _frameDirty, static c => c.RunFrame(), "OnFrame");
     public void RunAfterFrame() => Run(_afterFrame, ref _afterDirty, static c => c.RunAfterFrame(), "OnAfterFrame");
-    public void RunFixed() => Run(_fixed, ref _fixedDirty, static c => c.RunFixedStep(), "OnFixedStep");
+
+    /// <summary>Runs the fixed steps; false when no component takes one, so that nothing ran.</summary>
+    public bool RunFixed() => Run(_fixed, ref _fixedDirty, static c => c.RunFixedStep(), "OnFixedStep");
 
     private static Steps StepsOf(Type type)
     {
@@ -173,7 +176,8 @@ internal sealed class Lifecycle
         return steps;
     }
 
-    private void Run(List<Component> list, ref bool orderDirty, Action<Component> step, string what)
+    /// <summary>Runs a step on each component listed for it; false when the list was empty.</summary>
+    private bool Run(List<Component> list, ref bool orderDirty, Action<Component> step, string what)
     {
         Compact();
         if (orderDirty)
@@ -211,6 +215,7 @@ internal sealed class Lifecycle
                 Log.Error($"{c.GetType().Name}.{what} on '{c.Owner.Path()}'", e);
             }
         }
+        return n > 0;
     }
 
     public void DestroyLater(SceneObject obj)

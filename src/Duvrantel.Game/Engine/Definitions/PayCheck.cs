@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Duvrantel.Game.Engine.Symbols;
 
 namespace Duvrantel.Game.Engine.Definitions;
@@ -22,6 +23,33 @@ public sealed record PayCheckResult(IReadOnlyList<CheckedHit> Hits, int PaidUnit
 /// </summary>
 public static class PayCheck
 {
+    /// <summary>What the check reads from a definition at every spin, worked out once per definition.</summary>
+    private sealed class Prepared
+    {
+        public Prepared(MachineDefinition definition)
+        {
+            Lines = definition.Lines.OrderBy(l => l.Order).Select(line =>
+            {
+                var cells = new List<(int Row, int Reel)>();
+                for (var i = 0; i < line.Rows.Count && line.BeginReel + i < definition.Grid.Reels; i++)
+                    cells.Add((line.Rows[i], line.BeginReel + i));
+                return (line, cells);
+            }).ToArray();
+            Scatters = definition.Symbols.Where(s => s.Match == Symbol.MatchType.Scatter).ToArray();
+            foreach (var symbol in definition.Symbols)
+                ByName.TryAdd(symbol.Name, symbol);
+        }
+
+        public (LineDefinition Line, List<(int Row, int Reel)> Cells)[] Lines { get; }
+
+        public SymbolDefinition[] Scatters { get; }
+
+        /// <summary>The first symbol of each name, as <see cref="MachineDefinition.FindSymbol"/> finds it.</summary>
+        public Dictionary<string, SymbolDefinition> ByName { get; } = new(StringComparer.Ordinal);
+    }
+
+    private static readonly ConditionalWeakTable<MachineDefinition, Prepared> PreparedByDefinition = new();
+
     /// <param name="visible">The visible symbol names, top row first, each row reel by reel; an unknown name is an empty cell.</param>
     /// <param name="enabledLines">The orders of the lines that are on.</param>
     /// <param name="bet">The bet of the spin.</param>
@@ -29,21 +57,19 @@ public static class PayCheck
     public static PayCheckResult Check(MachineDefinition definition, IReadOnlyList<IReadOnlyList<string?>> visible,
         IEnumerable<int> enabledLines, long bet, int costPer)
     {
+        var prepared = PreparedByDefinition.GetValue(definition, static d => new Prepared(d));
         var on = enabledLines.ToHashSet();
         var hits = new List<CheckedHit>();
         var accepted = new List<List<(int Row, int Reel)>>();
 
-        foreach (var line in definition.Lines.OrderBy(l => l.Order))
+        foreach (var (line, cells) in prepared.Lines)
         {
-            var cells = new List<(int Row, int Reel)>();
-            for (var i = 0; i < line.Rows.Count && line.BeginReel + i < definition.Grid.Reels; i++)
-                cells.Add((line.Rows[i], line.BeginReel + i));
-            var (symbol, chain) = Chain(definition, visible, cells);
+            var (symbol, chain) = Chain(prepared, visible, cells);
             if (symbol is null || chain.Count < FirstPaying(symbol))
                 continue;
             if (definition.Config.AlternativeLineCheck)
             {
-                if (!LongestThrough(definition, visible, symbol, chain, accepted))
+                if (!LongestThrough(definition, prepared, visible, symbol, chain, accepted))
                     continue;
                 accepted.Add(chain);
             }
@@ -54,7 +80,7 @@ public static class PayCheck
             hits.Add(new CheckedHit(line.Order, symbol.Name, symbol.Pay, chain.Count, units, paid, paid ? units * bet / costPer : 0));
         }
 
-        foreach (var symbol in definition.Symbols.Where(s => s.Match == Symbol.MatchType.Scatter))
+        foreach (var symbol in prepared.Scatters)
         {
             var count = visible.Sum(row => row.Count(name => name == symbol.Name));
             if (count == 0 || count < FirstPaying(symbol))
@@ -70,7 +96,7 @@ public static class PayCheck
 
     // The chain's symbol is the first cell's, or after a leading run of wilds the first other symbol;
     // the chain runs while each cell matches it.
-    private static (SymbolDefinition? Symbol, List<(int Row, int Reel)> Chain) Chain(MachineDefinition definition,
+    private static (SymbolDefinition? Symbol, List<(int Row, int Reel)> Chain) Chain(Prepared definition,
         IReadOnlyList<IReadOnlyList<string?>> visible, List<(int Row, int Reel)> cells)
     {
         var chain = new List<(int Row, int Reel)>();
@@ -88,7 +114,7 @@ public static class PayCheck
         return (current, chain);
     }
 
-    private static bool LongestThrough(MachineDefinition definition, IReadOnlyList<IReadOnlyList<string?>> visible,
+    private static bool LongestThrough(MachineDefinition definition, Prepared prepared, IReadOnlyList<IReadOnlyList<string?>> visible,
         SymbolDefinition symbol, List<(int Row, int Reel)> chain, List<List<(int Row, int Reel)>> accepted)
     {
         var n = chain.Count;
@@ -96,7 +122,7 @@ public static class PayCheck
         {
             for (var row = 0; row < definition.Grid.VisibleRows; row++)
             {
-                if (At(definition, visible, row, n) is { } next && Matches(next, symbol))
+                if (At(prepared, visible, row, n) is { } next && Matches(next, symbol))
                     return false;
             }
         }
@@ -112,8 +138,10 @@ public static class PayCheck
         return a.Name == b.Name || a.Match == Symbol.MatchType.Wild || b.Match == Symbol.MatchType.Wild;
     }
 
-    private static SymbolDefinition? At(MachineDefinition definition, IReadOnlyList<IReadOnlyList<string?>> visible, int row, int reel) =>
-        row < visible.Count && reel < visible[row].Count && visible[row][reel] is { } name ? definition.FindSymbol(name) : null;
+    private static SymbolDefinition? At(Prepared definition, IReadOnlyList<IReadOnlyList<string?>> visible, int row, int reel) =>
+        row < visible.Count && reel < visible[row].Count && visible[row][reel] is { } name
+            ? definition.ByName.GetValueOrDefault(name)
+            : null;
 
     // The shortest count that pays, or int.MaxValue for a table of zeros (such a symbol hits on a line never;
     // as a scatter it hits from one cell on).

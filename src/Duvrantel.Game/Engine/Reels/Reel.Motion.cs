@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage;
 using Duvrantel.Stage.Tweens;
@@ -212,13 +213,17 @@ public sealed partial class Reel
         }
     }
 
-    /// <summary>The bottom cell leaves and comes back at the top with the next strip entry.</summary>
+    /// <summary>
+    /// The bottom cell leaves and comes back at the top with the next strip entry. The cells turn round in place
+    /// rather than by a removal and an insertion: a fast reel recycles a dozen cells a frame.
+    /// </summary>
     public void AdvanceReel()
     {
         _advances++;
-        var cell = holders[^1];
-        holders.RemoveAt(holders.Count - 1);
-        holders.Insert(0, cell);
+        var cells = CollectionsMarshal.AsSpan(holders);
+        var cell = cells[^1];
+        cells[..^1].CopyTo(cells[1..]);
+        cells[0] = cell;
         lastSymbol = IndexAt(_advances, 0);
         cell.SetNextItem(lastSymbol);
         RefreshMultiRowImage(0);
@@ -228,9 +233,10 @@ public sealed partial class Reel
     private void RetreatReel()
     {
         _advances--;
-        var cell = holders[0];
-        holders.RemoveAt(0);
-        holders.Add(cell);
+        var cells = CollectionsMarshal.AsSpan(holders);
+        var cell = cells[0];
+        cells[1..].CopyTo(cells);
+        cells[^1] = cell;
         lastSymbol = IndexAt(_advances, 0);
         cell.SetNextItem(IndexAt(_advances, holders.Count - 1));
         RefreshMultiRowImage(holders.Count - 1);

@@ -14,6 +14,10 @@ public sealed class SymbolCatalogueSource : ISymbolSource
     private readonly Func<string, Sprite?> _resolve;
     private readonly Dictionary<string, Sprite?> _sprites = new(StringComparer.Ordinal);
 
+    // Symbols keep their picture names for good, so a name met before is found by the string itself: a spinning
+    // reel looks up a dozen pictures a frame, and hashing the text each time was most of a cell's redraw.
+    private readonly Dictionary<string, Sprite?> _byInstance = new(ReferenceEqualityComparer.Instance);
+
     /// <param name="catalogue">The machine's catalogue.</param>
     /// <param name="resolve">Finds a sprite by name; by default the running stage's art.</param>
     public SymbolCatalogueSource(SymbolManager catalogue, Func<string, Sprite?>? resolve = null)
@@ -41,8 +45,14 @@ public sealed class SymbolCatalogueSource : ISymbolSource
     {
         if (string.IsNullOrEmpty(name))
             return null;
-        if (!_sprites.TryGetValue(name, out var sprite))
+        if (_byInstance.TryGetValue(name, out var sprite))
+            return sprite;
+        if (!_sprites.TryGetValue(name, out sprite))
             _sprites[name] = sprite = _resolve(name);
+        // Names built afresh would pile up here; past a few copies of each they are forgotten.
+        if (_byInstance.Count >= (4 * _sprites.Count) + 64)
+            _byInstance.Clear();
+        _byInstance[name] = sprite;
         return sprite;
     }
 }
