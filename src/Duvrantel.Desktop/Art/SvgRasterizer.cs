@@ -27,34 +27,53 @@ public sealed partial class SvgRasterizer
         _stackOf = stackOf ?? (_ => null);
     }
 
-    /// <summary>Draws a picture at <paramref name="scale"/> pixels per canvas unit, optionally in grey.</summary>
+    /// <summary>
+    /// Draws a picture at <paramref name="scale"/> pixels per canvas unit, optionally in grey. A large picture is
+    /// drawn in bands of rows on several threads at once, each band into its own rows of the one bitmap: a stack of
+    /// full-screen layers drawn on one thread took longer than the rest of a scene's pictures together.
+    /// </summary>
     public SKBitmap Render(string name, float width, float height, float scale, bool grey)
     {
         var (pw, ph) = PixelSize(width, height, scale);
-        var bitmap = new SKBitmap(new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(pw / MathF.Max(1, width), ph / MathF.Max(1, height));
-        using var paint = grey ? GreyPaint() : null;
-        // A stack's layers share its size and are drawn one over another, bottom first.
-        foreach (var layer in _stackOf(name) ?? [name])
+        var info = new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(info);
+        // A stack's layers are parsed side by side too, the first time they are drawn.
+        var parts = _stackOf(name) ?? [name];
+        var layers = parts.Count == 1 ? [Document(parts[0])] : parts.AsParallel().AsOrdered().Select(Document).ToList();
+        var bands = (int)Math.Clamp(info.BytesSize64 / BandBytes, 1, MaxBands);
+        var rows = (ph + bands - 1) / bands;
+        var pixels = bitmap.GetPixels();
+        Parallel.For(0, bands, band =>
         {
-            if (Document(layer) is { } picture)
-                canvas.DrawPicture(picture, paint);
-        }
-        canvas.Flush();
+            var top = band * rows;
+            var count = Math.Min(rows, ph - top);
+            if (count <= 0)
+                return;
+            using var part = new SKBitmap();
+            part.InstallPixels(info.WithSize(pw, count), pixels + top * bitmap.RowBytes, bitmap.RowBytes);
+            using var canvas = new SKCanvas(part);
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(0, -top);
+            canvas.Scale(pw / MathF.Max(1, width), ph / MathF.Max(1, height));
+            using var paint = grey ? GreyPaint() : null;
+            // A stack's layers share its size and are drawn one over another, bottom first.
+            foreach (var picture in layers)
+            {
+                if (picture != null)
+                    canvas.DrawPicture(picture, paint);
+            }
+            canvas.Flush();
+        });
         return bitmap;
     }
 
+    /// <summary>A picture gets a band of rows for about this many bytes, up to <see cref="MaxBands"/>.</summary>
+    private const long BandBytes = 1L << 20;
+
+    private const int MaxBands = 8;
+
     private static (int Width, int Height) PixelSize(float width, float height, float scale) =>
         (Math.Clamp((int)MathF.Ceiling(width * scale), 1, 4096), Math.Clamp((int)MathF.Ceiling(height * scale), 1, 4096));
-
-    /// <summary>The bytes of the bitmap <see cref="Render"/> draws for these sizes.</summary>
-    public static long PixelBytes(float width, float height, float scale)
-    {
-        var (pw, ph) = PixelSize(width, height, scale);
-        return 4L * pw * ph;
-    }
 
     /// <summary>Pictures parsed so far.</summary>
     public int DocumentCount => _documents.Count;

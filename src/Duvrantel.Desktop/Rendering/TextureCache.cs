@@ -48,37 +48,16 @@ public sealed class TextureCache : IDisposable
 
     public static float BucketScale(int bucket) => MathF.Pow(2, bucket / 2f);
 
-    /// <summary>
-    /// Rasterises a picture on the calling thread and queues it for upload on the next frame; returns the bytes of
-    /// the bitmap drawn. The bitmap counts against <see cref="PixelBudget"/> from the start of drawing until its
-    /// upload: a load starts with its largest pictures, and a frame that found all of a scene's full-screen layers
-    /// waiting held each twice over, as bitmap and as texture, while it uploaded them.
-    /// </summary>
+    /// <summary>Rasterises a picture on the calling thread and queues it for upload on the next frame; returns the
+    /// bytes of the bitmap drawn.</summary>
     public long Preload(Sprite sprite, float scale)
     {
         var key = (sprite.Name, Bucket(scale), false);
-        var bucketScale = BucketScale(key.Item2);
-        var bytes = SvgRasterizer.PixelBytes(sprite.Size.X, sprite.Size.Y, bucketScale);
-        _budget.Take(bytes);
-        SKBitmap bitmap;
-        try
-        {
-            bitmap = _rasterizer.Render(sprite.Name, sprite.Size.X, sprite.Size.Y, bucketScale, false);
-        }
-        catch
-        {
-            _budget.Give(bytes);
-            throw;
-        }
+        var bitmap = _rasterizer.Render(sprite.Name, sprite.Size.X, sprite.Size.Y, BucketScale(key.Item2), false);
         _queued[key] = 0;
         _ready.Enqueue((key, bitmap));
-        return bytes;
+        return bitmap.ByteCount;
     }
-
-    /// <summary>Bytes of pixels that pictures being drawn ahead, or waiting for their upload, may hold at once.</summary>
-    public static readonly long PixelBudget = Environment.GetEnvironmentVariable("PXB") is { } pxb ? long.Parse(pxb) << 20 : 40L << 20;
-
-    private readonly ByteBudget _budget = new(PixelBudget);
 
     /// <summary>Whether the picture is ready to draw at this scale, or drawn and waiting for the next frame's upload.</summary>
     public bool Holds(Sprite sprite, float scale)
@@ -137,14 +116,12 @@ public sealed class TextureCache : IDisposable
         var preparedAll = Interlocked.Exchange(ref _preparedAll, 0) == 1;
         while (_ready.TryDequeue(out var r))
         {
-            var bytes = r.Bitmap.ByteCount;
             using (r.Bitmap)
             {
                 if (!_art.ContainsKey(r.Key))
                     _art[r.Key] = UploadArt(r.Bitmap);
             }
             _queued.TryRemove(r.Key, out _);
-            _budget.Give(bytes);
         }
         if (preparedAll)
             TrimAfter(1);
