@@ -18,6 +18,11 @@ public static class TextRasterizer
         var width = 0f;
         foreach (var (run, face) in Runs(text, font.Typeface))
         {
+            if (face == font.Typeface)
+            {
+                width += font.MeasureText(run);
+                continue;
+            }
             using var f = new SKFont(face, font.Size);
             width += f.MeasureText(run);
         }
@@ -69,38 +74,65 @@ public static class TextRasterizer
                 new[] { ToSk(run.Color), ToSk(bottom) }, SKShaderTileMode.Clamp);
         }
 
-        for (var pass = 0; pass < 3; pass++)
+        // Each line is shaped once and drawn in up to three passes.
+        var shaped = new List<List<(SKTextBlob Blob, float X)>>(lines.Count);
+        foreach (var line in lines)
+            shaped.Add(Shape(line.Text, font));
+        try
         {
-            if (pass == 0 && (run.ShadowOffset == Vector2.Zero || run.ShadowColor.A <= 0))
-                continue;
-            if (pass == 1 && run.OutlineWidth <= 0)
-                continue;
-            var paint = pass == 0 ? shadowPaint : pass == 1 ? strokePaint : fillPaint;
-            for (var i = 0; i < lines.Count; i++)
+            for (var pass = 0; pass < 3; pass++)
             {
-                var line = lines[i];
-                var x = pad + (w - line.Width) * hx;
-                var y = top + i * lineHeight + baselineOffset;
-                if (pass == 0)
+                if (pass == 0 && (run.ShadowOffset == Vector2.Zero || run.ShadowColor.A <= 0))
+                    continue;
+                if (pass == 1 && run.OutlineWidth <= 0)
+                    continue;
+                var paint = pass == 0 ? shadowPaint : pass == 1 ? strokePaint : fillPaint;
+                for (var i = 0; i < lines.Count; i++)
                 {
-                    x += run.ShadowOffset.X * scale;
-                    y -= run.ShadowOffset.Y * scale;
+                    var x = pad + (w - lines[i].Width) * hx;
+                    var y = top + i * lineHeight + baselineOffset;
+                    if (pass == 0)
+                    {
+                        x += run.ShadowOffset.X * scale;
+                        y -= run.ShadowOffset.Y * scale;
+                    }
+                    foreach (var (blob, dx) in shaped[i])
+                        canvas.DrawText(blob, x + dx, y, paint);
                 }
-                DrawLine(canvas, line.Text, x, y, font, paint);
             }
+        }
+        finally
+        {
+            foreach (var line in shaped)
+                foreach (var (blob, _) in line)
+                    blob.Dispose();
         }
         var local = new RectF(-pw / scale / 2, -ph / scale / 2, pw / scale, ph / scale);
         return new Result(bitmap, local);
     }
 
-    private static void DrawLine(SKCanvas canvas, string text, float x, float y, SKFont font, SKPaint paint)
+    /// <summary>A line's runs as drawable blobs, each with its offset from the line's start.</summary>
+    private static List<(SKTextBlob Blob, float X)> Shape(string text, SKFont font)
     {
+        var result = new List<(SKTextBlob, float)>(1);
+        var x = 0f;
         foreach (var (run, face) in Runs(text, font.Typeface))
         {
+            if (run.Length == 0)
+                continue;
+            if (face == font.Typeface)
+            {
+                if (SKTextBlob.Create(run, font) is { } blob)
+                    result.Add((blob, x));
+                x += font.MeasureText(run);
+                continue;
+            }
             using var f = new SKFont(face, font.Size) { Subpixel = true, Edging = SKFontEdging.Antialias };
-            canvas.DrawText(run, x, y, SKTextAlign.Left, f, paint);
+            if (SKTextBlob.Create(run, f) is { } other)
+                result.Add((other, x));
             x += f.MeasureText(run);
         }
+        return result;
     }
 
     private readonly record struct Line(string Text, float Width);
@@ -149,6 +181,12 @@ public static class TextRasterizer
     /// <summary>Splits a text into runs that one typeface can draw, falling back for missing characters.</summary>
     private static IEnumerable<(string Text, SKTypeface Face)> Runs(string text, SKTypeface primary)
     {
+        // Most text is all in the primary face: an amount that counts up is new lettering every frame.
+        if (GlyphFont(primary).ContainsGlyphs(text.AsSpan()))
+        {
+            yield return (text, primary);
+            yield break;
+        }
         var start = 0;
         SKTypeface? face = null;
         var i = 0;
@@ -171,11 +209,12 @@ public static class TextRasterizer
 
     private static readonly Dictionary<int, SKTypeface> FallbackCache = new();
 
-    private static bool Has(SKTypeface face, int codepoint)
-    {
-        using var font = new SKFont(face);
-        return font.ContainsGlyph(codepoint);
-    }
+    private static bool Has(SKTypeface face, int codepoint) => GlyphFont(face).ContainsGlyph(codepoint);
+
+    // One font a face to ask which characters it has; the faces are few and live as long as the program.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<SKTypeface, SKFont> GlyphFonts = new();
+
+    private static SKFont GlyphFont(SKTypeface face) => GlyphFonts.GetOrAdd(face, f => new SKFont(f));
 
     private static SKTypeface Fallback(int codepoint, SKTypeface primary)
     {
