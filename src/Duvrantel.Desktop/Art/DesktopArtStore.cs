@@ -110,8 +110,19 @@ public sealed class DesktopArtStore : FolderArtStore
                     // Drawing a large picture leaves the C library holding the many small blocks it used, tens of
                     // megabytes across a load, until a trim hands them back; a load that trimmed only at its end
                     // peaked that much higher.
-                    if (cache.Preload(sprite, scale) >= TrimAfterBytes)
-                        HeapTrim.Soon();
+                    var large = sprite.Size.X * sprite.Size.Y * scale * scale * 4 >= LargeBytes;
+                    if (large)
+                        LargeDrawings.Wait();
+                    try
+                    {
+                        if (cache.Preload(sprite, scale) >= TrimAfterBytes)
+                            HeapTrim.Soon();
+                    }
+                    finally
+                    {
+                        if (large)
+                            LargeDrawings.Release();
+                    }
                 }
                 catch (Exception e)
                 {
@@ -119,6 +130,17 @@ public sealed class DesktopArtStore : FolderArtStore
                 }
                 drawn();
             });
+
+    /// <summary>
+    /// Pictures of this many bytes or more are drawn <see cref="LargeAtOnce"/> at a time. Each is drawn in bands on
+    /// several threads, so more at once gain no time, while every one drawing holds its bitmap and its layers: a load
+    /// that drew all of a machine's full-screen pictures at once peaked over a hundred megabytes higher.
+    /// </summary>
+    private const float LargeBytes = 4 << 20;
+
+    private const int LargeAtOnce = 2;
+
+    private static readonly SemaphoreSlim LargeDrawings = new(LargeAtOnce);
 
     /// <summary>A picture of this many bytes or more is followed by a trim of the C library's heap.</summary>
     private const long TrimAfterBytes = 256 * 1024;

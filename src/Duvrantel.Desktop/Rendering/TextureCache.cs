@@ -67,7 +67,7 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// While the next scene's pictures are prepared: the pictures to keep. Every few frames, any other picture that
+    /// While the next scene's pictures are prepared: the pictures to keep. Each frame, any other picture that
     /// has not been drawn lately is released then and there: the scene being left is covered by the loading screen,
     /// and holding its pictures until the switch raised the memory a load peaked at by all of them.
     /// </summary>
@@ -125,7 +125,7 @@ public sealed class TextureCache : IDisposable
         }
         if (preparedAll)
             TrimAfter(1);
-        if (KeepWhilePreparing is { } keep && _frame % 8 == 0 && ReleaseUnused(keep, 3) > 0)
+        if (KeepWhilePreparing is { } keep && ReleaseUnused(keep, 2) > 0)
             TrimAfter(2);
         if (_trimAt != 0 && _frame >= _trimAt)
         {
