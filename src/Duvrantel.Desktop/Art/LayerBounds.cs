@@ -152,6 +152,11 @@ public static class LayerBounds
             right = MathF.Max(right, x + r);
             bottom = MathF.Max(bottom, y + r);
         }
+        void AddRect(SKRect rect)
+        {
+            Add(rect.Left, rect.Top);
+            Add(rect.Right, rect.Bottom);
+        }
         foreach (var c in path.Commands ?? [])
         {
             switch (c)
@@ -186,16 +191,13 @@ public static class LayerBounds
                 case ClosePathCommand:
                     break;
                 case AddRectPathCommand r:
-                    Add(r.Rect.Left, r.Rect.Top);
-                    Add(r.Rect.Right, r.Rect.Bottom);
+                    AddRect(r.Rect);
                     break;
                 case AddRoundRectPathCommand r:
-                    Add(r.Rect.Left, r.Rect.Top);
-                    Add(r.Rect.Right, r.Rect.Bottom);
+                    AddRect(r.Rect);
                     break;
                 case AddOvalPathCommand o:
-                    Add(o.Rect.Left, o.Rect.Top);
-                    Add(o.Rect.Right, o.Rect.Bottom);
+                    AddRect(o.Rect);
                     break;
                 case AddCirclePathCommand o:
                     Add(o.X, o.Y, MathF.Abs(o.Radius));
