@@ -6,10 +6,10 @@ namespace Duvrantel.Game.Util;
 public static partial class CommonHelper
 {
     /// <summary>
-    /// The scaled duration of the last frame in seconds; set by the stage. Until then a steady
-    /// 60 frames a second is assumed.
+    /// The scaled duration of the last frame in seconds: the stage's frame time, so that a wait lasts
+    /// as long at any frame rate. Tests may put a clock of their own here.
     /// </summary>
-    public static Func<float> FrameDelta { get; set; } = () => 1f / 60f;
+    public static Func<float> FrameDelta { get; set; } = () => Stage.Time.Delta;
 
     /// <summary>
     /// A routine that waits <paramref name="time"/> seconds of frame time, yielding null once per

@@ -38,25 +38,17 @@ public sealed class DragonTests
     public void The_loop_control_plays_rests_and_plays_again()
     {
         var host = StageFixture.Start();
-        CommonHelper.FrameDelta = () => Duvrantel.Stage.Time.Delta;
-        try
-        {
-            var obj = Armature("celebration");
-            var skeleton = obj.GetChild(0).GetComponent<SkeletonAnimation>()!;
-            var starts = new List<double>();
-            skeleton.AddEventListener(SkeletonEvent.Start, _ => starts.Add(Duvrantel.Stage.Time.Elapsed));
-            var control = obj.AddComponent<DragonLoopTimeControl>();
-            control.animaName = "spin";
-            control.waittime = 1f;
-            host.StepSeconds(3.2f);
-            // Plays of 0.5 s with 1 s rests begin at about 0, 1.5 and 3 s.
-            Assert.Equal(3, starts.Count);
-            Assert.InRange(starts[1] - starts[0], 1.45, 1.55);
-            Assert.InRange(starts[2] - starts[1], 1.45, 1.55);
-        }
-        finally
-        {
-            CommonHelper.FrameDelta = () => 1f / 60f;
-        }
+        var obj = Armature("celebration");
+        var skeleton = obj.GetChild(0).GetComponent<SkeletonAnimation>()!;
+        var starts = new List<double>();
+        skeleton.AddEventListener(SkeletonEvent.Start, _ => starts.Add(Duvrantel.Stage.Time.Elapsed));
+        var control = obj.AddComponent<DragonLoopTimeControl>();
+        control.animaName = "spin";
+        control.waittime = 1f;
+        host.StepSeconds(3.2f);
+        // Plays of 0.5 s with 1 s rests begin at about 0, 1.5 and 3 s.
+        Assert.Equal(3, starts.Count);
+        Assert.InRange(starts[1] - starts[0], 1.45, 1.55);
+        Assert.InRange(starts[2] - starts[1], 1.45, 1.55);
     }
 }

@@ -37,6 +37,21 @@ public class CommonHelperTests
         Assert.Equal(step, StepsUntilCallback(done => CommonHelper.IEtimeWait(time, done), frame));
     }
 
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 3f)]
+    public void A_wait_on_the_stage_lasts_its_time_at_any_frame_rate(float frame)
+    {
+        var host = Duvrantel.Tests.Stage.StageFixture.Start();
+        host.FrameSeconds = frame;
+        var start = Duvrantel.Stage.Time.Elapsed;
+        double? calledAt = null;
+        host.Director.Routines.Start(CommonHelper.IEtimeWait(5f, () => calledAt = Duvrantel.Stage.Time.Elapsed));
+        host.StepSeconds(8f);
+        Assert.NotNull(calledAt);
+        Assert.InRange(calledAt.Value - start, 5.0, 5.0 + frame + 1e-3);
+    }
+
     [Fact]
     public void Waits_run_without_a_callback_and_cannot_be_reset()
     {
