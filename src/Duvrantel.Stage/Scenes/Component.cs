@@ -18,6 +18,9 @@ public abstract class Component : ILifetime
     internal bool Registered;
     // Still held in the step lists; a component switched off stays there, skipped, until the lists are compacted.
     internal bool Listed;
+
+    /// <summary>In its owner's component list, and so counted in the owner's subtree counts.</summary>
+    internal bool Attached;
     internal List<Routine>? Routines;
 
     public SceneObject Owner { get; internal set; } = null!;

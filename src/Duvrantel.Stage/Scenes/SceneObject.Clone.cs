@@ -43,7 +43,7 @@ public sealed partial class SceneObject
             if (c.Destroyed)
                 continue;
             var cc = c.CloneShallow();
-            cc.Created = cc.Started = cc.Destroyed = cc.Registered = false;
+            cc.Created = cc.Started = cc.Destroyed = cc.Registered = cc.Attached = false;
             cc.Routines = null;
             map[c] = cc;
             pending.Add((copy, cc));

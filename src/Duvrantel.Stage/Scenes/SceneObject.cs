@@ -104,13 +104,17 @@ public sealed partial class SceneObject : ILifetime
                 throw new InvalidOperationException($"'{Name}' cannot be placed under its own child");
         var wasActive = ActiveInHierarchy;
         if (Parent != null)
+        {
             Parent._children.Remove(this);
+            Parent.CountInSubtree(-SubtreeTargets, -SubtreeLayouts);
+        }
         else
             Scene?.RemoveRoot(this);
         Parent = parent;
         if (parent != null)
         {
             parent._children.Add(this);
+            parent.CountInSubtree(SubtreeTargets, SubtreeLayouts);
             SetSceneRecursive(parent.Scene);
         }
         else
@@ -135,7 +139,9 @@ public sealed partial class SceneObject : ILifetime
             throw new InvalidOperationException($"'{Name}' has been destroyed");
         component.Owner = this;
         _components.Add(component);
+        component.Attached = true;
         Kinds |= DrawKindsOf.Component(component);
+        CountInSubtree(CountsAsTarget(component), component is UI.ILayoutGroup ? 1 : 0);
         Director.Current.Lifecycle.Added(component);
         return component;
     }
@@ -250,7 +256,10 @@ public sealed partial class SceneObject : ILifetime
 
     internal void RemoveComponentEntry(Component c)
     {
-        _components.Remove(c);
+        if (!_components.Remove(c))
+            return;
+        c.Attached = false;
+        CountInSubtree(-CountsAsTarget(c), c is UI.ILayoutGroup ? -1 : 0);
         Kinds = DrawKinds.None;
         foreach (var left in _components)
             Kinds |= DrawKindsOf.Component(left);
@@ -258,6 +267,28 @@ public sealed partial class SceneObject : ILifetime
 
     /// <summary>The kinds of component the object holds that matter to the walk before drawing.</summary>
     internal DrawKinds Kinds { get; private set; }
+
+    /// <summary>
+    /// Graphics that take pointer presses, and layout groups, in this object and everything under it. A walk that
+    /// looks only for these passes over the subtrees that hold none: most of a scene is pictures and lettering.
+    /// </summary>
+    internal int SubtreeTargets { get; private set; }
+
+    internal int SubtreeLayouts { get; private set; }
+
+    private static int CountsAsTarget(Component c) => c is UI.Graphic { RaycastTarget: true } ? 1 : 0;
+
+    /// <summary>Adds to the subtree counts of this object and of every object above it.</summary>
+    internal void CountInSubtree(int targets, int layouts)
+    {
+        if (targets == 0 && layouts == 0)
+            return;
+        for (var o = this; o != null; o = o.Parent)
+        {
+            o.SubtreeTargets += targets;
+            o.SubtreeLayouts += layouts;
+        }
+    }
 
     internal void DetachForDestroy()
     {

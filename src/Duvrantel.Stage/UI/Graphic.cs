@@ -7,7 +7,20 @@ namespace Duvrantel.Stage.UI;
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;
-    public bool RaycastTarget { get; set; } = true;
+    private bool _raycastTarget = true;
+
+    public bool RaycastTarget
+    {
+        get => _raycastTarget;
+        set
+        {
+            if (_raycastTarget == value)
+                return;
+            _raycastTarget = value;
+            if (Attached)
+                Owner.CountInSubtree(value ? 1 : -1, 0);
+        }
+    }
     public Material Material { get; set; } = Material.Normal;
     public BlendMode Blend { get; set; } = BlendMode.Normal;
 

@@ -49,7 +49,7 @@ internal sealed class SceneRenderer
         for (var r = 0; r < roots.Count; r++)
         {
             var root = roots[r];
-            if (!root.ActiveSelf || !root.IsAlive)
+            if (!root.ActiveSelf || !root.IsAlive || (!paint && root.SubtreeTargets == 0))
                 continue;
             var canvas = root.GetComponent<Canvas>();
             canvas?.Fit(screen);
@@ -100,7 +100,7 @@ internal sealed class SceneRenderer
 
     private static void Arrange(SceneObject obj)
     {
-        if (!obj.ActiveSelf)
+        if (!obj.ActiveSelf || obj.SubtreeLayouts == 0)
             return;
         // Index loops: enumerating the read-only lists would allocate every frame.
         var components = obj.Components;
@@ -119,6 +119,9 @@ internal sealed class SceneRenderer
         DrawList list, bool isBatchRoot)
     {
         if (!obj.ActiveSelf || !obj.IsAlive)
+            return;
+        // Only the raycast targets are wanted when nothing is painted.
+        if (!_paint && obj.SubtreeTargets == 0)
             return;
         var kinds = obj.Kinds;
         var canvas = (kinds & DrawKinds.Canvas) != 0 ? obj.GetComponent<Canvas>() : null;

@@ -61,6 +61,58 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void Laying_out_without_drawing_finds_the_targets_a_drawing_finds_as_the_scene_changes()
+    {
+        var host = StageFixture.Start();
+        var canvas = StageFixture.Canvas();
+        var random = new Random(3);
+        var objects = new List<SceneObject> { canvas };
+        List<Graphic> Targets() => host.Director.Renderer.Targets.Select(t => t.Graphic).ToList();
+        for (var step = 0; step < 400; step++)
+        {
+            var live = objects.Where(o => o.IsAlive).ToList();
+            var pick = live[random.Next(live.Count)];
+            switch (random.Next(6))
+            {
+                case 0 or 1:
+                    var box = StageFixture.Box($"box{step}", pick, new Vector2(random.Next(-300, 300), random.Next(-300, 300)), new Vector2(60, 60));
+                    box.GetComponent<Image>()!.RaycastTarget = random.Next(3) == 0;
+                    objects.Add(box);
+                    break;
+                case 2 when pick != canvas:
+                    var parent = live[random.Next(live.Count)];
+                    if (!IsUnder(parent, pick))
+                        pick.SetParent(parent);
+                    break;
+                case 3 when pick.GetComponent<Image>() is { } image:
+                    image.RaycastTarget = !image.RaycastTarget;
+                    break;
+                case 4 when pick != canvas:
+                    SceneObject.DestroyImmediate(pick);
+                    break;
+                case 5 when pick != canvas:
+                    var under = live[random.Next(live.Count)];
+                    if (!IsUnder(under, pick))
+                        objects.Add(pick.Clone(under));
+                    break;
+            }
+            host.Director.Layout();
+            var laidOut = Targets();
+            host.Director.Draw();
+            Assert.Equal(Targets(), laidOut);
+        }
+        Assert.True(Targets().Count > 5);
+    }
+
+    private static bool IsUnder(SceneObject obj, SceneObject ancestor)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+            if (o == ancestor)
+                return true;
+        return false;
+    }
+
+    [Fact]
     public void A_panel_on_a_higher_canvas_blocks_what_lies_under_it_until_it_stops_blocking()
     {
         var host = StageFixture.Start();

@@ -4,8 +4,8 @@ namespace Duvrantel.Workbench.Play;
 
 /// <summary>
 /// Takes the saves of the player record during unattended play. A save only marks the record; <see cref="Flush"/>
-/// writes it out whole, once a paid spin and at the end, so a record that cannot be written still fails as it
-/// would on disk, but into one reused buffer instead of a file and without writing every balance step of a round.
+/// writes it out whole, every hundred paid spins and at the end, so a record that cannot be written still fails as
+/// it would on disk, but into one reused buffer instead of a file and without writing every balance step of a round.
 /// </summary>
 internal sealed class MemoryRecord
 {

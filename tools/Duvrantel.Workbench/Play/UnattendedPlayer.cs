@@ -16,6 +16,9 @@ public static class UnattendedPlayer
 {
     private const string SpinButton = "btn_spin";
 
+    /// <summary>Paid spins between two writes of the player record.</summary>
+    private const int RecordWriteSpins = 100;
+
     /// <exception cref="PlayException">The machine cannot be played.</exception>
     public static PlayReport Run(PlayOptions options, TextWriter? progress = null) => Run(options, progress, null);
 
@@ -62,7 +65,7 @@ public static class UnattendedPlayer
             var lastWritten = 0L;
             while (watch.PaidSpins < options.Spins)
             {
-                if (watch.PaidSpins != lastWritten)
+                if (watch.PaidSpins - lastWritten >= RecordWriteSpins)
                 {
                     lastWritten = watch.PaidSpins;
                     play.Record.Flush();
