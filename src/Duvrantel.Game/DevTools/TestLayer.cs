@@ -15,6 +15,8 @@ public sealed class TestLayer : ConsoleLayerBase
     public Text? currentDicfficultyGrade;
     public Text? SpinText;
     public Text? CurSceneName;
+    private int _shownRounds = -1;
+    private SlotDifficultyGrade? _shownGrade;
 
     protected override void OnStart()
     {
@@ -27,10 +29,19 @@ public sealed class TestLayer : ConsoleLayerBase
         var slot = RunningMachine();
         if (slot is null)
             return;
-        if (SpinText is not null)
-            SpinText.Content = "游戏次数:" + slot.gameInfo.roundsCompleted.ToString(CultureInfo.InvariantCulture);
-        if (currentDicfficultyGrade is not null)
-            currentDicfficultyGrade.Content = slot.currentDicfficultyGrade.ToString();
+        // The texts are made anew only when what they show has changed: this runs every frame.
+        var rounds = slot.gameInfo.roundsCompleted;
+        if (SpinText is not null && rounds != _shownRounds)
+        {
+            _shownRounds = rounds;
+            SpinText.Content = "游戏次数:" + rounds.ToString(CultureInfo.InvariantCulture);
+        }
+        var grade = slot.currentDicfficultyGrade;
+        if (currentDicfficultyGrade is not null && grade != _shownGrade)
+        {
+            _shownGrade = grade;
+            currentDicfficultyGrade.Content = grade.ToString();
+        }
     }
 
     /// <summary>easy → normal → hard → easy; the machine takes it only while idle.</summary>

@@ -40,7 +40,8 @@ public sealed class UpdateScatterPos : Component
             return;
         var (y, scale) = PlacementOf(_cell.symbol?.name);
         var node = image.Node;
-        node.SizeDelta = _cell.Node.Size * (scale - 1);
+        // Most symbols keep the cell's size, and the cell's size is worked out from every rectangle above it.
+        node.SizeDelta = scale == 1f ? Vector2.Zero : _cell.Node.Size * (scale - 1);
         node.Position = new Vector2(0, y);
     }
 }
