@@ -1,3 +1,4 @@
+using System.Buffers;
 using Duvrantel.Stage.Hosting;
 
 namespace Duvrantel.Stage.Scenes;
@@ -45,16 +46,42 @@ internal sealed class Lifecycle
 
     public void HierarchyActiveChanged(SceneObject obj, bool active)
     {
-        foreach (var c in obj.ComponentList.ToArray())
+        // The lists are copied first, since enabling and disabling may change them; the copies are borrowed, as
+        // machines show and hide objects many times a spin.
+        var components = obj.ComponentList;
+        var n = components.Count;
+        var cs = ArrayPool<Component>.Shared.Rent(n);
+        components.CopyTo(cs);
+        try
         {
-            if (active)
-                Activate(c);
-            else
-                Deactivate(c);
+            for (var i = 0; i < n; i++)
+            {
+                if (active)
+                    Activate(cs[i]);
+                else
+                    Deactivate(cs[i]);
+            }
         }
-        foreach (var child in obj.ChildList.ToArray())
-            if (child.ActiveSelf)
-                HierarchyActiveChanged(child, active);
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(cs, clearArray: true);
+        }
+        var children = obj.ChildList;
+        var m = children.Count;
+        if (m == 0)
+            return;
+        var os = ArrayPool<SceneObject>.Shared.Rent(m);
+        children.CopyTo(os);
+        try
+        {
+            for (var i = 0; i < m; i++)
+                if (os[i].ActiveSelf)
+                    HierarchyActiveChanged(os[i], active);
+        }
+        finally
+        {
+            ArrayPool<SceneObject>.Shared.Return(os, clearArray: true);
+        }
     }
 
     public void Enable(Component c) => Activate(c);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Duvrantel.Stage.Hosting;
 using Duvrantel.Stage.Scenes;
@@ -195,18 +196,31 @@ public sealed class PointerRouter
 
     private void Invoke<T>(SceneObject target, Action<T, PointerEventData> call) where T : class
     {
-        foreach (var c in target.Components.ToArray())
+        // A handler may add or remove components, so a copy is walked; it is borrowed, not made anew each event.
+        var components = target.ComponentList;
+        var n = components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(n);
+        components.CopyTo(copy);
+        try
         {
-            if (c is not T handler || !c.IsActiveAndEnabled)
-                continue;
-            try
+            for (var i = 0; i < n; i++)
             {
-                call(handler, _data);
+                var c = copy[i];
+                if (c is not T handler || !c.IsActiveAndEnabled)
+                    continue;
+                try
+                {
+                    call(handler, _data);
+                }
+                catch (Exception e)
+                {
+                    Log.Error($"{c.GetType().Name} pointer handler on '{target.Path()}'", e);
+                }
             }
-            catch (Exception e)
-            {
-                Log.Error($"{c.GetType().Name} pointer handler on '{target.Path()}'", e);
-            }
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(copy, clearArray: true);
         }
     }
 

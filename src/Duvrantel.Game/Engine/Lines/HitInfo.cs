@@ -1,3 +1,4 @@
+using System.Buffers;
 using Duvrantel.Game.Engine.Rounds;
 using Duvrantel.Game.Engine.Symbols;
 using Duvrantel.Stage.Tweens;
@@ -84,17 +85,28 @@ public class HitInfo
     /// <summary>Counts the chain over the symbols the cells show.</summary>
     public void ParseChains(ISymbolCell[] refHolders)
     {
-        var shown = new Symbol?[refHolders.Length];
-        for (var i = 0; i < refHolders.Length; i++)
-            shown[i] = refHolders[i].symbol;
-        ParseChains(shown, refHolders);
+        // Every line of every round comes here, and the symbols are only read during the count.
+        var n = refHolders.Length;
+        var shown = ArrayPool<Symbol?>.Shared.Rent(n);
+        try
+        {
+            for (var i = 0; i < n; i++)
+                shown[i] = refHolders[i].symbol;
+            ParseChains(shown.AsSpan(0, n), refHolders);
+        }
+        finally
+        {
+            ArrayPool<Symbol?>.Shared.Return(shown, clearArray: true);
+        }
     }
 
     /// <summary>
     /// Counts the chain from the first position: a leading run of wilds takes the first other symbol as the
     /// hit symbol, and the first symbol that does not match ends the chain.
     /// </summary>
-    public void ParseChains(Symbol?[] symbols, ISymbolCell[]? refHolders)
+    public void ParseChains(Symbol?[] symbols, ISymbolCell[]? refHolders) => ParseChains(symbols.AsSpan(), refHolders);
+
+    private void ParseChains(ReadOnlySpan<Symbol?> symbols, ISymbolCell[]? refHolders)
     {
         for (var i = 0; i < symbols.Length; i++)
         {

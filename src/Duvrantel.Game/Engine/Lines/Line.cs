@@ -1,3 +1,4 @@
+using System.Buffers;
 using Duvrantel.Game.Engine.Effects;
 using Duvrantel.Game.Engine.Rounds;
 using Duvrantel.Game.Util;
@@ -116,21 +117,31 @@ public class Line : IComparable
     {
         if (paths is null || slot is not { } machine)
             return null;
-        var cells = new List<ISymbolCell>();
+        // Gathered in a borrowed buffer: every line asks this every round, and only the result is kept.
         var top = machine.HiddenTopRows;
         var bottom = top + machine.VisibleRows - 1;
-        for (var i = 0; i < machine.ReelCount && i < paths.Length; i++)
+        var most = Math.Min(machine.ReelCount, paths.Length);
+        var cells = ArrayPool<ISymbolCell>.Shared.Rent(Math.Max(most, 1));
+        var n = 0;
+        try
         {
-            var reel = beginReelIndex + i;
-            if (reel >= machine.ReelCount)
-                break;
-            var row = paths[i];
-            if (row < top || row > bottom)
-                break;
-            if (machine.GetCell(row, reel) is { } cell)
-                cells.Add(cell);
+            for (var i = 0; i < most; i++)
+            {
+                var reel = beginReelIndex + i;
+                if (reel >= machine.ReelCount)
+                    break;
+                var row = paths[i];
+                if (row < top || row > bottom)
+                    break;
+                if (machine.GetCell(row, reel) is { } cell)
+                    cells[n++] = cell;
+            }
+            return cells.AsSpan(0, n).ToArray();
         }
-        return [.. cells];
+        finally
+        {
+            ArrayPool<ISymbolCell>.Shared.Return(cells, clearArray: true);
+        }
     }
 
     public void SwitchLine(bool enable, bool instant)
