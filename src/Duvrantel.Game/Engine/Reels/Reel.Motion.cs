@@ -282,7 +282,8 @@ public sealed partial class Reel
     private int IndexAt(long pitches, int row)
     {
         var n = symbols.Length;
-        var top = (_baseTop + (Step * ((pitches - _baseAdvances) % n))) % n;
-        return GetNormalizedIndex((int)top - (Step * row));
+        var step = Step;
+        var top = (_baseTop + (step * ((pitches - _baseAdvances) % n))) % n;
+        return GetNormalizedIndex((int)top - (step * row));
     }
 }

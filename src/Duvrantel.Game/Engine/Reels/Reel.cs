@@ -70,7 +70,14 @@ public sealed partial class Reel : Component, IStripReel
     }
 
     /// <summary>The cell pitch: symbol height plus vertical spacing.</summary>
-    public float spacing => Host.Layout.sizeSymbol.Y + Host.Layout.spacingSymbol.Y;
+    public float spacing
+    {
+        get
+        {
+            var layout = Host.Layout;
+            return layout.sizeSymbol.Y + layout.spacingSymbol.Y;
+        }
+    }
 
     public float maxY => -(spacing * holders.Count);
 
@@ -187,6 +194,9 @@ public sealed partial class Reel : Component, IStripReel
     public int GetNormalizedIndex(int stripIndex)
     {
         var n = symbols.Length;
+        // Most indices asked for are already on the strip: every cell asks at every redraw.
+        if ((uint)stripIndex < (uint)n)
+            return stripIndex;
         return n == 0 ? 0 : ((stripIndex % n) + n) % n;
     }
 
