@@ -1,4 +1,3 @@
-using System.Buffers;
 using Duvrantel.Stage.Hosting;
 
 namespace Duvrantel.Stage.Scenes;
@@ -46,42 +45,23 @@ internal sealed class Lifecycle
 
     public void HierarchyActiveChanged(SceneObject obj, bool active)
     {
-        // The lists are copied first, since enabling and disabling may change them; the copies are borrowed, as
-        // machines show and hide objects many times a spin.
-        var components = obj.ComponentList;
-        var n = components.Count;
-        var cs = ArrayPool<Component>.Shared.Rent(n);
-        components.CopyTo(cs);
-        try
+        // The lists are copied first, since enabling and disabling may change them.
+        using (var components = new BorrowedCopy<Component>(obj.ComponentList))
         {
-            for (var i = 0; i < n; i++)
+            foreach (var c in components.Items)
             {
                 if (active)
-                    Activate(cs[i]);
+                    Activate(c);
                 else
-                    Deactivate(cs[i]);
+                    Deactivate(c);
             }
         }
-        finally
-        {
-            ArrayPool<Component>.Shared.Return(cs, clearArray: true);
-        }
-        var children = obj.ChildList;
-        var m = children.Count;
-        if (m == 0)
+        if (obj.ChildList.Count == 0)
             return;
-        var os = ArrayPool<SceneObject>.Shared.Rent(m);
-        children.CopyTo(os);
-        try
-        {
-            for (var i = 0; i < m; i++)
-                if (os[i].ActiveSelf)
-                    HierarchyActiveChanged(os[i], active);
-        }
-        finally
-        {
-            ArrayPool<SceneObject>.Shared.Return(os, clearArray: true);
-        }
+        using var children = new BorrowedCopy<SceneObject>(obj.ChildList);
+        foreach (var child in children.Items)
+            if (child.ActiveSelf)
+                HierarchyActiveChanged(child, active);
     }
 
     public void Enable(Component c) => Activate(c);

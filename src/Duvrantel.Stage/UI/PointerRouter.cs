@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using Duvrantel.Stage.Hosting;
 using Duvrantel.Stage.Scenes;
@@ -196,31 +195,20 @@ public sealed class PointerRouter
 
     private void Invoke<T>(SceneObject target, Action<T, PointerEventData> call) where T : class
     {
-        // A handler may add or remove components, so a copy is walked; it is borrowed, not made anew each event.
-        var components = target.ComponentList;
-        var n = components.Count;
-        var copy = ArrayPool<Component>.Shared.Rent(n);
-        components.CopyTo(copy);
-        try
+        // A handler may add or remove components, so a copy is walked.
+        using var components = new BorrowedCopy<Component>(target.ComponentList);
+        foreach (var c in components.Items)
         {
-            for (var i = 0; i < n; i++)
+            if (c is not T handler || !c.IsActiveAndEnabled)
+                continue;
+            try
             {
-                var c = copy[i];
-                if (c is not T handler || !c.IsActiveAndEnabled)
-                    continue;
-                try
-                {
-                    call(handler, _data);
-                }
-                catch (Exception e)
-                {
-                    Log.Error($"{c.GetType().Name} pointer handler on '{target.Path()}'", e);
-                }
+                call(handler, _data);
             }
-        }
-        finally
-        {
-            ArrayPool<Component>.Shared.Return(copy, clearArray: true);
+            catch (Exception e)
+            {
+                Log.Error($"{c.GetType().Name} pointer handler on '{target.Path()}'", e);
+            }
         }
     }
 

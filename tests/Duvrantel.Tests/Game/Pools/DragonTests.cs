@@ -1,6 +1,5 @@
 using System.Numerics;
 using Duvrantel.Game.Framework.Pools;
-using Duvrantel.Game.Util;
 using Duvrantel.Stage.Animation;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Tests.Stage;
