@@ -14,6 +14,12 @@ public static class RecordEvents
     /// <summary>A level-up pays this reward: the screens fly coins from the level badge to the balance.</summary>
     public static event Action<long>? LevelRewardPaid;
 
+    /// <summary>
+    /// The level-up reward's coin flight, set by the scene that shows it: it launches the coins with the given
+    /// credit as their start action and answers true, or answers false when it cannot fly them.
+    /// </summary>
+    public static Func<Action, bool>? LevelRewardFlight { get; set; }
+
     /// <summary>A text tip for the player. With nobody listening, the notice waits in <see cref="TakeNotices"/>.</summary>
     public static event Action<string>? Notice;
 
@@ -22,6 +28,13 @@ public static class RecordEvents
     internal static void RaiseBalanceChanged(UserInfo user) => BalanceChanged?.Invoke(user);
 
     internal static void RaiseLevelRewardPaid(long reward) => LevelRewardPaid?.Invoke(reward);
+
+    /// <summary>Flies the level-up reward's coins and credits it as they set off; with no flight, credits it at once.</summary>
+    internal static void FlyLevelReward(Action credit)
+    {
+        if (LevelRewardFlight?.Invoke(credit) != true)
+            credit();
+    }
 
     internal static void PostNotice(string text)
     {

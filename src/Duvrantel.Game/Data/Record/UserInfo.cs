@@ -94,7 +94,7 @@ public partial class UserInfo
         var reward = row is null ? mLv * 2000 : GameNumber.ParseLong(row.freeCoin);
         // The coins fly from the level badge; the reward is credited as they set off, before the level rises.
         RecordEvents.RaiseLevelRewardPaid(reward);
-        m_Balances = m_balance + reward;
+        RecordEvents.FlyLevelReward(() => m_Balances = m_balance + reward);
         mLv += 1;
         mTimingRewardinfo.mBalance = mLv * 500 + 10000;
         LevelUpBetTimeMax = mLv * 10;

@@ -46,6 +46,7 @@ public static class HallSceneBuilder
         panels.AddComponent<Image>().Color = new Color(0.03f, 0.01f, 0.06f, 0.65f);
         panels.AddComponent<UIPanelManager>().btnpanel = bar;
 
+        CoinLayer.Build(root);
         QuitDialogBuilder.Build(root);
 
         var camera = new SceneObject("Main Camera");

@@ -5,6 +5,7 @@ using Duvrantel.Game.Data.Bridge;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Framework.Scheduler;
+using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
@@ -24,9 +25,6 @@ public sealed class MainPageLogic : Component
 
     /// <summary>The opening tasks still to run; at most one is ever queued.</summary>
     public List<Action> taskQuence { get; } = [];
-
-    /// <summary>The coin flight: from, coins, to (canvas points), radius, start action, completion action.</summary>
-    public static Action<Vector2, int, Vector2, float, Action?, Action?> SpawnGolds { get; set; } = CoinBurst.Spawn;
 
     public static string TermsUrl => DeviceServices.Settings.WebHost + "/web/term/terms.html";
 
@@ -109,10 +107,8 @@ public sealed class MainPageLogic : Component
     public static void ShowAddEffect(Vector2 startWorldPos, long addTemp)
     {
         var canvas = AdaptationCanvas.HasInstance ? AdaptationCanvas.Instance.mCanvas : null;
-        var target = BoughtCoinsFlight.BalanceCounter();
         var from = canvas is null ? startWorldPos : ToCanvas(canvas, startWorldPos);
-        var to = canvas is not null && target is not null ? target.TransformToCanvasLocalPosition(canvas) : Vector2.Zero;
-        SpawnGolds(from, 5, to, 1, () => DataManager.Instance.m_UserInfo.m_Balances += addTemp, null);
+        BalanceFlight.Fly(from, () => DataManager.Instance.m_UserInfo.m_Balances += addTemp);
         ScenesManager.Instance.PlayTotalBalanceTips(addTemp);
     }
 

@@ -90,15 +90,13 @@ public sealed class btn_TimingReward : HallBtnBase
         PlayTip();
 
         var canvas = AdaptationCanvas.Instance.mCanvas;
-        var balance = (UIPanelManager.Instance.btnpanel as BtnPanelBase)?.balanceCoinsTitle?.Node;
         var from = canvas is null ? Vector2.Zero : Node.TransformToCanvasLocalPosition(canvas);
-        var to = canvas is null || balance is null ? Vector2.Zero : balance.TransformToCanvasLocalPosition(canvas);
-        MainPageLogic.SpawnGolds(from, 5, to, 1, () =>
+        BalanceFlight.Fly(from, () =>
         {
             DataManager.Instance.m_UserInfo.m_Balances += amount;
             info.OnStartTimingReward(DataManager.Instance.SaveUserInfoData);
             StartRoutine(ReopenLater());
-        }, null);
+        });
     }
 
     private IEnumerator<object?> ReopenLater()

@@ -34,7 +34,7 @@ public static partial class MachineBar
             new Vector2(0, 32), new Vector2(440, 36)).Content = "TOTAL WIN";
         bar.totalWinView = FitLabel(win, "TotalWinView", TextStyle.Amount with { Size = 46 }, new Vector2(0, -14), new Vector2(480, 56));
 
-        CoinLayer(canvas);
+        CoinLayer.Build(canvas);
         return bar;
     }
 }

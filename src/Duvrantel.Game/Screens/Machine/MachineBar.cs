@@ -32,7 +32,7 @@ public static partial class MachineBar
         bar.spin = SpinButton(bottom, bar);
         WinBlock(bottom, bar);
 
-        CoinLayer(canvas);
+        CoinLayer.Build(canvas);
         return bar;
     }
 
@@ -139,16 +139,5 @@ public static partial class MachineBar
         bar.currentRoundWin = FitLabel(field, "CurrentRoundWin", TextStyle.Small with { Size = 28, Bold = true, Color = Stage.Drawing.Color.Hex("#ffe08a") },
             new Vector2(0, 32), new Vector2(440, 36));
         bar.totalWinView = FitLabel(field, "TotalWinView", TextStyle.Amount with { Size = 46 }, new Vector2(0, -14), new Vector2(480, 56));
-    }
-
-    private static void CoinLayer(SceneObject canvas)
-    {
-        var layer = UiKit.Fill(canvas, "CurrencyManager");
-        layer.SortingOrder = 400;
-        var template = UiKit.Picture(layer, "Gold", "common/coin", Vector2.Zero, new Vector2(72, 72)).Owner;
-        template.SetActive(false);
-        var coins = layer.AddComponent<CurrencyManager>();
-        coins.goldTemplate = template;
-        layer.AddComponent<LevelRewardFlight>();
     }
 }

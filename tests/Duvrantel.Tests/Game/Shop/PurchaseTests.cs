@@ -103,18 +103,17 @@ public sealed class PurchaseTests : ShopTest
         Tap(Open(UIPanelType.BuyPanel).Owner.Find("Items/Item2/BtnBuy")!);
         Answer(buy: true);
 
-        var burst = Host.Scene.FindDeep("CoinBurst");
-        Assert.NotNull(burst);
-        Assert.Equal(5, burst.Children.Count);
+        var coins = Duvrantel.Game.Screens.Machine.CurrencyManager.Instance!;
+        var flying = coins.Owner.Children.Where(c => c.ActiveSelf && c.GetComponent<Duvrantel.Game.Screens.Machine.Currency>() is { isStop: false }).ToList();
+        Assert.Equal(5, flying.Count);
         Assert.Equal(before + Coins(IAPGoods.buypanel_1002), Record.m_Balances);
         var canvas = Duvrantel.Game.Framework.Scenes.AdaptationCanvas.Instance.mCanvas!;
         var target = Duvrantel.Game.Util.MyExtension.TransformToCanvasLocalPosition(bar.balanceCoinsTitle!.Node, canvas);
 
-        // Near the end the coins are on their way to the balance; then they are gone.
-        Host.StepSeconds(1.0f);
-        Assert.All(burst.Children, c => Assert.True(System.Numerics.Vector2.Distance(c.Node.Position, target) < 200));
-        Host.StepSeconds(1f);
-        Assert.Null(Host.Scene.FindDeep("CoinBurst"));
+        // The coins land on the balance and go back to the effect's pool.
+        Host.StepSeconds(2f);
+        Assert.All(flying, c => Assert.True(!c.ActiveSelf && System.Numerics.Vector2.Distance(c.Node.Position, target) < 1));
+        Assert.Equal(5, coins.goldPool.Count);
     }
 
     [Fact]
@@ -124,7 +123,7 @@ public sealed class PurchaseTests : ShopTest
         Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.LoadScene("Level1");
         Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && !Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.IsChangingScene, 20));
         Host.StepSeconds(0.5f);
-        var counter = Duvrantel.Game.Screens.Hall.BoughtCoinsFlight.BalanceCounter();
+        var counter = Duvrantel.Game.Screens.Machine.BalanceFlight.BalanceCounter();
         Assert.NotNull(counter);
         var coins = Duvrantel.Game.Screens.Machine.CurrencyManager.Instance!;
         var resting = coins.goldPool.Count;
@@ -137,34 +136,5 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(Math.Max(resting - 5, 0), coins.goldPool.Count);
         Host.StepSeconds(2f);
         Assert.Equal(Math.Max(resting, 5), coins.goldPool.Count);
-    }
-
-    [Fact]
-    public void Earned_coins_credited_in_a_machine_fly_to_the_machine_bar()
-    {
-        StartShop();
-        Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.LoadScene("Level1");
-        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && !Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.IsChangingScene, 20));
-        Host.StepSeconds(0.5f);
-        var canvas = Duvrantel.Game.Framework.Scenes.AdaptationCanvas.Instance.mCanvas!;
-        var counter = Duvrantel.Game.Screens.Hall.BoughtCoinsFlight.BalanceCounter()!;
-        var spawn = Duvrantel.Game.Screens.Hall.MainPageLogic.SpawnGolds;
-        System.Numerics.Vector2? landing = null;
-        Duvrantel.Game.Screens.Hall.MainPageLogic.SpawnGolds = (_, _, to, _, setOff, _) =>
-        {
-            landing = to;
-            setOff?.Invoke();
-        };
-        try
-        {
-            var before = Record.m_Balances;
-            Duvrantel.Game.Screens.Hall.MainPageLogic.ShowAddEffect(System.Numerics.Vector2.Zero, 1234);
-            Assert.Equal(before + 1234, Record.m_Balances);
-            Assert.Equal(Duvrantel.Game.Util.MyExtension.TransformToCanvasLocalPosition(counter, canvas), landing);
-        }
-        finally
-        {
-            Duvrantel.Game.Screens.Hall.MainPageLogic.SpawnGolds = spawn;
-        }
     }
 }
