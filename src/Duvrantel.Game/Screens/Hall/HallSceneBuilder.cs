@@ -154,19 +154,8 @@ public static class HallSceneBuilder
     private static void BuildBarButtons(HallRoomBtnPanel panel)
     {
         var bar = panel.Owner;
-        var piggy = UiKit.IconButton(bar, "btn_PiggyBank", "lobby/piggy", Vector2.Zero, new Vector2(108, 108));
-        AnchorAt(piggy.Owner, new Vector2(0, 0.5f), new Vector2(90, 0));
-        var glow = UiKit.Picture(piggy.Owner, "Full", "common/glow", Vector2.Zero, new Vector2(170, 170));
-        glow.Owner.SiblingIndex = 0;
-        var marks = UiKit.Group(piggy.Owner, "Marks", new Vector2(150, -8), new Vector2(230, 40));
-        for (var i = 0; i < 5; i++)
-            UiKit.Picture(marks, "Mark" + i, "lobby/mark_off", new Vector2(-92 + i * 46, 0), new Vector2(38, 38));
-        var bank = piggy.Owner.AddComponent<btn_PiggyBank>();
-        bank.BarGroup = marks;
-        bank.lightRect = glow.Owner;
-        bank.LightSprite = UiKit.Sprite("lobby/mark_on");
-        bank.NotLightSprite = UiKit.Sprite("lobby/mark_off");
-        bank.Validate();
+        var bank = PiggyBankButton.Build(bar, Vector2.Zero);
+        AnchorAt(bank.Owner, new Vector2(0, 0.5f), new Vector2(90, 0));
         panel.piggybank = bank;
 
         var shop = UiKit.IconButton(bar, "btn_buy", "lobby/shop", Vector2.Zero, new Vector2(108, 108));

@@ -31,6 +31,7 @@ public sealed class BtnPanel : BtnPanelBase
         }
     }
 
+    public Hall.btn_PiggyBank? piggybank;
     public TitleTotalBet titleTotalBet = new();
     public btn_RaiseBet? raisebet;
     public btn_LowerBet? lowerbet;

@@ -25,6 +25,8 @@ public static partial class MachineBar
 
         bar.home = UiKit.IconButton(top, "btn_home", "ui/icon_home", new Vector2(-880, -4), new Vector2(96, 96)).Owner.AddComponent<btn_home>();
         bar.balanceView = TopItems(top, bar);
+        // The piggy bank stands between the balance and the stamps, as in the lobby with its marks to the right.
+        bar.piggybank = Hall.PiggyBankButton.Build(top, new Vector2(PiggyBankX, -4), PiggyBankScale);
         bar.oddsTabel = InfoButton(top);
         bar.setup = SetupButton(top);
 
@@ -35,6 +37,9 @@ public static partial class MachineBar
         CoinLayer.Build(canvas);
         return bar;
     }
+
+    public const float PiggyBankX = 366;
+    public const float PiggyBankScale = 0.86f;
 
     // The level bar, the balance and the stamps button; the balance text is the bar's to fill.
     private static Text TopItems(SceneObject top, BtnPanelBase bar)
