@@ -4,7 +4,10 @@ using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Game.Machines.Level6;
 
-/// <summary>The free games won on the wheel. A tap after its entry, or 5 s after it opened, starts the free game.</summary>
+/// <summary>
+/// The free games won on the wheel. A tap after its entry, or 5 s after it opened, starts the free game; a timer
+/// that runs out while the entry still waits in the machine's queue does nothing, and a tap starts the game then.
+/// </summary>
 public sealed class FreeGameStartPanel : FreeGamePanel
 {
     public const float Timeout = 5f;
@@ -39,7 +42,6 @@ public sealed class FreeGameStartPanel : FreeGamePanel
         mRoutine = StartRoutine(CommonHelper.IEtimeWait(Timeout, () =>
         {
             mRoutine = null;
-            isonclick = true;
             OnClick();
         }));
     }
