@@ -33,7 +33,11 @@ public static class Wait
                 var now = realTime ? Time.UnscaledElapsed : Time.Elapsed;
                 if (_end < 0)
                     _end = now + seconds - (realTime ? Time.UnscaledDelta : Time.Delta);
-                return now < _end - 1e-6;
+                if (now < _end - 1e-6)
+                    return true;
+                // Done: a token kept and yielded again waits its seconds anew.
+                _end = -1;
+                return false;
             }
         }
     }

@@ -152,6 +152,27 @@ public class FrameLoopTests
         Assert.DoesNotContain("outer-3", log);
     }
 
+    private static IEnumerator Twice(WaitInstruction token, List<float> at)
+    {
+        yield return token;
+        at.Add((float)Time.Elapsed);
+        yield return token;
+        at.Add((float)Time.Elapsed);
+    }
+
+    [Fact]
+    public void A_kept_wait_token_waits_its_seconds_each_time_it_is_yielded()
+    {
+        var host = StageFixture.Start();
+        var at = new List<float>();
+        var start = (float)Time.Elapsed;
+        new SceneObject("R").AddComponent<RoutineHost>().StartRoutine(Twice(Wait.Seconds(0.5f), at));
+        host.StepSeconds(1.2f);
+        Assert.Equal(2, at.Count);
+        Assert.Equal(0.5f, at[0] - start, 0.05f);
+        Assert.Equal(1.0f, at[1] - start, 0.05f);
+    }
+
     private static IEnumerator Frames(int n)
     {
         for (var i = 0; i < n; i++)

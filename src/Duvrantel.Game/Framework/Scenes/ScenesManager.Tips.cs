@@ -17,6 +17,8 @@ public sealed partial class ScenesManager
     private SceneObject? TotalBalanceTip;
     private CanvasGroup? TotalBalanceCanvasGroup;
     private Text? TotalBalanceText;
+    private TextShadow? TotalBalanceShadow;
+    private TextOutline? TotalBalanceOutline;
     private Sequence? TotalBalanceSequence;
 
     /// <summary>The text the tip shows now.</summary>
@@ -59,9 +61,13 @@ public sealed partial class ScenesManager
         if (TotalBalanceTip is null || TotalBalanceText is null)
             return;
         TotalBalanceCanvasGroup ??= TotalBalanceTip.GetComponent<CanvasGroup>() ?? TotalBalanceTip.AddComponent<CanvasGroup>();
+        TotalBalanceShadow ??= TotalBalanceText.GetComponent<TextShadow>() ?? TotalBalanceText.AddComponent<TextShadow>();
+        TotalBalanceOutline ??= TotalBalanceText.GetComponent<TextOutline>() ?? TotalBalanceText.AddComponent<TextOutline>();
         TotalBalanceSequence?.Kill();
         var group = TotalBalanceCanvasGroup;
         var text = TotalBalanceText;
+        var shadow = TotalBalanceShadow;
+        var outline = TotalBalanceOutline;
         if (TotalBalanceTip.Parent is { } parent)
             parent.Node.Position = curSceneName == "Level7" ? new Vector2(-677.8f, 55.6f) : new Vector2(-504, 33);
         var node = TotalBalanceTip.Node;
@@ -69,8 +75,8 @@ public sealed partial class ScenesManager
         text.Content = "+ " + StringHelper.FormatNumber(coins, 2);
         void SyncEffects()
         {
-            text.OutlineColor = text.OutlineColor.WithAlpha(group.Alpha);
-            text.ShadowColor = text.ShadowColor.WithAlpha(group.Alpha);
+            outline.EffectColor = outline.EffectColor.WithAlpha(group.Alpha);
+            shadow.EffectColor = shadow.EffectColor.WithAlpha(group.Alpha);
         }
         group.Alpha = 1;
         TotalBalanceSequence = Tween.Sequence()

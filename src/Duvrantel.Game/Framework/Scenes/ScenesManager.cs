@@ -41,6 +41,9 @@ public sealed partial class ScenesManager : ManagerBase<ScenesManager>
     private SceneLoad? async;
     private Stage.Routines.Routine? _loading;
 
+    /// <summary>Waits one fixed step; made once and yielded by every step of a load.</summary>
+    private readonly Stage.Routines.WaitInstruction m_waitforfixedupdate = Stage.Routines.Wait.FixedStep;
+
     public string lastSceneName { get; private set; } = "Loading";
     public string curSceneName { get; private set; } = "Loading";
 
@@ -135,18 +138,18 @@ public sealed partial class ScenesManager : ManagerBase<ScenesManager>
                 readiness = GetAdsLoadProb(elapsed);
                 Debuger.Log(FormattableString.Invariant($"sceneProb: {progress}  timeDelete:  {elapsed}  adsProb: {readiness}"), Red);
                 displaypro = (int)(progress * readiness * 100);
-                yield return Stage.Routines.Wait.FixedStep;
+                yield return m_waitforfixedupdate;
             }
             while (displaypro < 100)
             {
                 displaypro += 5;
-                yield return Stage.Routines.Wait.FixedStep;
+                yield return m_waitforfixedupdate;
             }
             yield return Stage.Routines.Wait.Seconds(0.5f);
             load.AllowActivation = true;
             yield return Stage.Routines.Wait.Until(() => load.IsDone);
             LevelLoadComplete();
-            yield return Stage.Routines.Wait.FixedStep;
+            yield return m_waitforfixedupdate;
         }
         else
         {
@@ -155,13 +158,13 @@ public sealed partial class ScenesManager : ManagerBase<ScenesManager>
                 topro = (int)(load.Progress * 100);
                 if (displaypro < topro)
                     displaypro += 2;
-                yield return Stage.Routines.Wait.FixedStep;
+                yield return m_waitforfixedupdate;
             }
             topro = 100;
             while (displaypro < 100)
             {
                 displaypro += 5;
-                yield return Stage.Routines.Wait.FixedStep;
+                yield return m_waitforfixedupdate;
             }
             load.AllowActivation = true;
             yield return Stage.Routines.Wait.Until(() => load.IsDone);

@@ -116,7 +116,7 @@ public static class HallSceneBuilder
         picture.Owner.AddComponent<PortalItem>();
         if (own is not null)
         {
-            hall.PortalItemSpritesDic[machine] = own;
+            hall.PortalItemSprites = [.. hall.PortalItemSprites, own];
         }
         else
         {
@@ -223,6 +223,8 @@ public static class HallSceneBuilder
 
         var tip = UiKit.Group(chest, "TotalBalanceTip", btn_TimingReward.TipStart, new Vector2(320, 70));
         var tipText = UiKit.Label(tip, "Text", "", TextStyle.Amount with { Size = 46 }, Vector2.Zero, new Vector2(320, 70));
+        tipText.AddComponent<TextShadow>();
+        tipText.AddComponent<TextOutline>();
 
         var reward = chest.AddComponent<btn_TimingReward>();
         reward.mText = timer;

@@ -35,6 +35,8 @@ public sealed class btn_TimingReward : HallBtnBase
     public SceneObject? TotalBalanceTip { get; set; }
     public CanvasGroup? TotalBalanceCanvasGroup { get; private set; }
     public Text? TotalBalanceText { get; set; }
+    public TextShadow? TotalBalanceShadow { get; private set; }
+    public TextOutline? TotalBalanceOutline { get; private set; }
 
     /// <summary>Taps and the refresh are live; off for the 3 s after a collection.</summary>
     public bool isClick { get; private set; } = true;
@@ -48,6 +50,8 @@ public sealed class btn_TimingReward : HallBtnBase
         barLength = mBars.Length;
         if (TotalBalanceTip is not null)
             TotalBalanceCanvasGroup = TotalBalanceTip.GetComponent<CanvasGroup>() ?? TotalBalanceTip.AddComponent<CanvasGroup>();
+        TotalBalanceShadow = TotalBalanceText?.GetComponent<TextShadow>();
+        TotalBalanceOutline = TotalBalanceText?.GetComponent<TextOutline>();
     }
 
     protected override void OnAfterFrame()
@@ -123,10 +127,9 @@ public sealed class btn_TimingReward : HallBtnBase
     {
         if (TotalBalanceCanvasGroup is { } group)
             group.Alpha = alpha;
-        if (TotalBalanceText is { } text)
-        {
-            text.OutlineColor = text.OutlineColor.WithAlpha(alpha);
-            text.ShadowColor = text.ShadowColor.WithAlpha(alpha);
-        }
+        if (TotalBalanceShadow is { } shadow)
+            shadow.EffectColor = shadow.EffectColor.WithAlpha(alpha);
+        if (TotalBalanceOutline is { } outline)
+            outline.EffectColor = outline.EffectColor.WithAlpha(alpha);
     }
 }

@@ -40,7 +40,9 @@ public static class LoadingPanelBuilder
         var notices = UiKit.Group(root, "TotalBalanceRoot", new Vector2(-504, 33), new Vector2(600, 80));
         var notice = UiKit.Group(notices, "TotalBalanceTip", Vector2.Zero, new Vector2(600, 80));
         notice.AddComponent<CanvasGroup>().Alpha = 0;
-        UiKit.Label(notice, "Text", "", TextStyle.Amount with { Size = 60 }, Vector2.Zero, new Vector2(600, 80));
+        var noticeText = UiKit.Label(notice, "Text", "", TextStyle.Amount with { Size = 60 }, Vector2.Zero, new Vector2(600, 80));
+        noticeText.AddComponent<TextShadow>();
+        noticeText.AddComponent<TextOutline>();
 
         root.AddComponent<ScenesManager>();
         return root;

@@ -26,6 +26,9 @@ public sealed class LoadingUI : Component
     public Duvrantel.Stage.UI.Button? loginBtn;
     public Action? loadOverCallBack;
 
+    /// <summary>The second the start waits before it loads the lobby.</summary>
+    private readonly WaitInstruction m_waitforseconds = Wait.Seconds(1);
+
     protected override void OnStart() => StartRoutine(Begin());
 
     private IEnumerator Begin()
@@ -44,7 +47,7 @@ public sealed class LoadingUI : Component
         TweenEngine.Current.SetCapacity(TweenCapacity, SequenceCapacity);
         // The lobby's pictures are drawn during the second's wait rather than after it.
         Stage.Director.Current.Scenes.PrepareArt(ScenesManager.LobbyScene);
-        yield return Wait.Seconds(1);
+        yield return m_waitforseconds;
         ScenesManager.Instance.LoadScene(ScenesManager.LobbyScene);
     }
 }

@@ -2,6 +2,7 @@ using Duvrantel.Game.Data;
 using Duvrantel.Game.Framework.Audio;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Stage.Drawing;
 
 namespace Duvrantel.Game.Screens.Machine;
 
@@ -92,8 +93,16 @@ public sealed class btn_back : btn_home;
 /// <summary>One bet step up.</summary>
 public sealed class btn_RaiseBet : SlotBtnBase
 {
+    /// <summary>The button's pictures with and without the lock.</summary>
+    public sealed class SpriteData
+    {
+        public string LockedSprite = "ui/icon_plus";
+        public string NotLockedSprite = "ui/icon_plus";
+    }
+
     public BtnPanelBase? panel;
-    public BetButtonSprites mSpriteData = new("ui/icon_plus", "ui/icon_plus");
+    public Material UI_DefaultGrey = Material.Grey;
+    public SpriteData mSpriteData = new();
 
     public void Validate(BtnPanelBase bar) => panel = bar;
 
@@ -104,14 +113,23 @@ public sealed class btn_RaiseBet : SlotBtnBase
         panel?.RaiseBet();
     }
 
-    public void UpdateImage(bool isLocked, bool useGrey) => BetButtonSprites.Draw(this, mSpriteData, isLocked, useGrey);
+    public void UpdateImage(bool isLocked, bool useGrey) =>
+        BetButtonLock.Draw(this, isLocked ? mSpriteData.LockedSprite : mSpriteData.NotLockedSprite, UI_DefaultGrey, isLocked, useGrey);
 }
 
 /// <summary>One bet step down.</summary>
 public sealed class btn_LowerBet : SlotBtnBase
 {
+    /// <summary>The button's pictures with and without the lock.</summary>
+    public sealed class SpriteData
+    {
+        public string LockedSprite = "ui/icon_minus";
+        public string NotLockedSprite = "ui/icon_minus";
+    }
+
     public BtnPanelBase? panel;
-    public BetButtonSprites mSpriteData = new("ui/icon_minus", "ui/icon_minus");
+    public Material UI_DefaultGrey = Material.Grey;
+    public SpriteData mSpriteData = new();
 
     public void Validate(BtnPanelBase bar) => panel = bar;
 
@@ -122,5 +140,6 @@ public sealed class btn_LowerBet : SlotBtnBase
         panel?.LowerBet();
     }
 
-    public void UpdateImage(bool isLocked, bool useGrey) => BetButtonSprites.Draw(this, mSpriteData, isLocked, useGrey);
+    public void UpdateImage(bool isLocked, bool useGrey) =>
+        BetButtonLock.Draw(this, isLocked ? mSpriteData.LockedSprite : mSpriteData.NotLockedSprite, UI_DefaultGrey, isLocked, useGrey);
 }

@@ -112,7 +112,7 @@ public static partial class MachineBar
     private static SceneObject BetButton(SceneObject parent, string name, string sprite, Vector2 position)
     {
         var button = UiKit.IconButton(parent, name, sprite, position, new Vector2(100, 100)).Owner;
-        var badge = UiKit.Picture(button, BetButtonSprites.BadgeName, "ui/lock_badge", new Vector2(30, -30), new Vector2(42, 48)).Owner;
+        var badge = UiKit.Picture(button, BetButtonLock.BadgeName, "ui/lock_badge", new Vector2(30, -30), new Vector2(42, 48)).Owner;
         badge.SetActive(false);
         return button;
     }

@@ -27,6 +27,9 @@ public sealed class btn_Spin : SlotBtnBase, IPointerDownHandler, IPointerUpHandl
     public BtnPanelBase? panel;
     public Text? mText;
 
+    /// <summary>The grey look of a button that takes no presses.</summary>
+    public Material UI_DefaultGrey = Material.Grey;
+
     /// <summary>The plate behind <see cref="mText"/>, shown only while the label has something to say.</summary>
     public SceneObject? mBadge;
     public List<SpriteInfo> mSpriteInfos = [];
@@ -81,7 +84,7 @@ public sealed class btn_Spin : SlotBtnBase, IPointerDownHandler, IPointerUpHandl
                     break;
                 default:
                     if (image is not null)
-                        image.Material = Material.Grey;
+                        image.Material = UI_DefaultGrey;
                     break;
             }
         }

@@ -98,7 +98,7 @@ public sealed class MachineScreensTests : GameTest
         bar.IsBetLocked = true;
         bar.RaiseBet();
         Assert.Equal((0, Ladder[0]), (bar.betIndex, User.mCurBet));
-        Assert.True(bar.Owner.FindDeep(BetButtonSprites.BadgeName)!.ActiveInHierarchy);
+        Assert.True(bar.Owner.FindDeep(BetButtonLock.BadgeName)!.ActiveInHierarchy);
         Assert.False(bar.SetBet(Ladder.Count));
     }
 

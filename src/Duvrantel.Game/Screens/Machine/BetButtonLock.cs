@@ -3,24 +3,24 @@ using Duvrantel.Stage.Drawing;
 
 namespace Duvrantel.Game.Screens.Machine;
 
-/// <summary>The pictures of a bet button with and without the lock; a "Lock" badge below the button shows with it.</summary>
-public sealed record BetButtonSprites(string LockedSprite, string NotLockedSprite)
+/// <summary>Draws a bet button's lock: a grey look, or its locked picture; a "Lock" badge below the button shows with it.</summary>
+public static class BetButtonLock
 {
     public const string BadgeName = "Lock";
 
-    internal static void Draw(SlotBtnBase button, BetButtonSprites sprites, bool isLocked, bool useGrey)
+    internal static void Draw(SlotBtnBase button, string sprite, Material grey, bool isLocked, bool useGrey)
     {
         var image = button.mImage ?? button.GetComponent<Stage.UI.Image>();
         if (image is null)
             return;
         if (useGrey)
         {
-            image.Material = isLocked ? Material.Grey : Material.Normal;
+            image.Material = isLocked ? grey : Material.Normal;
         }
         else
         {
             var size = image.Node.SizeDelta;
-            image.Sprite = UiKit.Sprite(isLocked ? sprites.LockedSprite : sprites.NotLockedSprite);
+            image.Sprite = UiKit.Sprite(sprite);
             image.Node.SizeDelta = size;
             image.Color = isLocked ? new Color(0.6f, 0.6f, 0.65f, 1f) : Color.White;
         }
