@@ -48,6 +48,9 @@ public sealed class SceneManager
 
     public void Register(SceneDefinition definition) => _definitions[definition.Name] = definition;
 
+    /// <summary>Takes a scene out of the game (a host showing a game that lacks it); false when there was none.</summary>
+    public bool Unregister(string name) => _definitions.Remove(name);
+
     public bool Exists(string name) => _definitions.ContainsKey(name);
 
     public IEnumerable<string> Names => _definitions.Keys;

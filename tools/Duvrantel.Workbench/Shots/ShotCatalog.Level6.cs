@@ -19,6 +19,12 @@ public static partial class ShotCatalog
     internal static IEnumerable<ShotCase> Level6Shots()
     {
         yield return new ShotCase("Level6AtRest", Level6Scene);
+        // Thirteen stamps: one row of seven, drawn smaller to fit, over one of six.
+        yield return new ShotCase("Level6StampsPanel", Level6Scene, host =>
+        {
+            host.RunUntil(() => Level6Machine(host).isIdle, 10);
+            host.Tap("btn_StampsCollect");
+        }, SettleSeconds: 0.9f);
         yield return new ShotCase("Level6MidSpin", Level6Scene, host => Level6Spin(host, Level6NoWin), SettleSeconds: 1.4f);
         yield return new ShotCase("Level6LineWin", Level6Scene, host => Level6SpinToRest(host, Level6LineWin), SettleSeconds: 0.6f);
         yield return new ShotCase("Level6RespinAwarded", Level6Scene, host =>

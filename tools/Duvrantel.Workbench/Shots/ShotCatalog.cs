@@ -22,6 +22,7 @@ namespace Duvrantel.Workbench.Shots;
 public static partial class ShotCatalog
 {
     private static readonly DateTime LobbyNow = new(2026, 6, 1, 20, 0, 0);
+    private const string ComingSoonMachine = "Level8";
 
     public static IReadOnlyList<ShotCase> All()
     {
@@ -131,7 +132,13 @@ public static partial class ShotCatalog
     private static IEnumerable<ShotCase> Lobby()
     {
         yield return new("Lobby", SceneCatalog.MainHallRoom, host => Revisit(host));
-        yield return new("LobbyComingSoon", SceneCatalog.MainHallRoom, host => Revisit(host, standIns: false));
+        // A machine whose scene the game lacks: its portal says so, and a tap on it leaves the lobby as it is.
+        yield return new("LobbyComingSoon", SceneCatalog.MainHallRoom, host =>
+        {
+            Revisit(host, cameraX: 80, standIns: false, before: () => host.Director.Scenes.Unregister(ComingSoonMachine));
+            var index = Array.FindIndex(DataManager.Instance.GetUnLockLevels(0, 0), r => r.machine == ComingSoonMachine);
+            host.Tap("Button" + index);
+        });
         yield return new("LobbyPanned", SceneCatalog.MainHallRoom, host => Revisit(host, cameraX: 40));
         yield return new("LobbyPannedEnd", SceneCatalog.MainHallRoom, host => Revisit(host, cameraX: 80));
         yield return new("LobbyBoughtCoins", SceneCatalog.MainHallRoom, host =>

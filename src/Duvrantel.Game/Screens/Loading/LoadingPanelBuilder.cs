@@ -16,6 +16,8 @@ public static class LoadingPanelBuilder
     /// <summary>Above every scene's own canvases and panels.</summary>
     public const int SortingOrder = 1000;
 
+    public static readonly Vector2 TipSize = new(1120, 104);
+
     public static SceneObject Build(SceneObject? parent)
     {
         var root = parent is null ? UiKit.ScreenCanvas(nameof(ScenesManager), SortingOrder) : new SceneObject(nameof(ScenesManager), parent);
@@ -30,10 +32,14 @@ public static class LoadingPanelBuilder
         fill.FillAmount = 0;
         UiKit.Label(panel, "Percent", "0%", TextStyle.Amount, new Vector2(0, -330), new Vector2(300, 60));
 
-        var tips = UiKit.Group(root, ScenesManager.TipsName, new Vector2(0, 280), new Vector2(1040, 190));
+        // The tip is a banner along the top edge, over the bar: clear of the dialogs and panels in the middle, whose
+        // titles and close buttons it would cover, and of the buttons along the bottom that tips talk about.
+        var tips = UiKit.Group(root, ScenesManager.TipsName, Vector2.Zero, TipSize);
+        tips.Node.AnchorMin = tips.Node.AnchorMax = tips.Node.Pivot = new Vector2(0.5f, 1);
+        tips.Node.Position = new Vector2(0, -6);
         tips.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        UiKit.Frame(tips, "Bubble", "ui/tip_bubble", Vector2.Zero, new Vector2(1040, 190));
-        var tipText = UiKit.Label(tips, "Text", "", TextStyle.Body, new Vector2(0, 2), new Vector2(940, 140));
+        UiKit.Frame(tips, "Bubble", "ui/tip_bubble", Vector2.Zero, TipSize);
+        var tipText = UiKit.Label(tips, "Text", "", TextStyle.Body with { Size = 30 }, new Vector2(0, 2), TipSize - new Vector2(90, 24));
         tipText.Wrap = true;
         tipText.Fit = true;
 

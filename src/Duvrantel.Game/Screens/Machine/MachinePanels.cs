@@ -177,11 +177,12 @@ public static class MachinePanels
     private static SceneObject Stamps(SceneObject? parent)
     {
         var root = Root(parent, UIPanelType.StampsCollectPanel, blocks: true);
-        var frame = UiKit.Frame(root, "Frame", "ui/panel_frame", new Vector2(0, -10), new Vector2(1560, 860)).Owner;
-        TitlePlate(frame, "Stamp Album", 420);
-        FitBetweenBars(frame, 420);
-        var close = UiKit.IconButton(frame, "btn_close", "ui/btn_close", new Vector2(730, 370));
-        var album = UiKit.Group(frame, "Album", new Vector2(0, -30), new Vector2(1400, 620));
+        // The frame holds two rows of stamps, with a stamp's margin above and below them.
+        var frame = UiKit.Frame(root, "Frame", "ui/panel_frame", new Vector2(0, -10), new Vector2(1560, 760)).Owner;
+        TitlePlate(frame, "Stamp Album", 370);
+        FitBetweenBars(frame, 370);
+        var close = UiKit.IconButton(frame, "btn_close", "ui/btn_close", new Vector2(730, 320));
+        var album = UiKit.Group(frame, "Album", new Vector2(0, -36), StampAlbum.Room);
         var panel = root.AddComponent<StampsCollectPanel>();
         panel.mClose = close;
         panel.Draw = () => StampAlbum.Fill(album);
