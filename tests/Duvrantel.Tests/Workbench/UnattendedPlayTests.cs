@@ -1,4 +1,5 @@
 using Duvrantel.Game.Data;
+using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Workbench.Play;
 
 namespace Duvrantel.Tests.Workbench;
@@ -32,6 +33,22 @@ public sealed class UnattendedPlayTests
         });
         Assert.True(report.LedgerMismatches > 0, report.ToText());
         Assert.Equal(0, report.WrongLandings);
+    }
+
+    [Fact]
+    public void The_audit_catches_a_celebration_opened_for_a_small_win()
+    {
+        // The machine celebrates every paid win below ten bets as though it were a big one.
+        var report = UnattendedPlayer.Run(Options(150, 333), null, slot =>
+            slot.callbacks.onRoundComplete.Add(() =>
+            {
+                var win = slot.mUserInfo.m_RoundTotalWinBalance;
+                if (slot.CurrentModeType == SlotModeType.Default && win > 0 && win < 10 * slot.mUserInfo.mCurBet)
+                    UIPanelManager.Instance.PushPanel(UIPanelType.BigWinPanel, new DataBase<long>(win));
+            }));
+        Assert.True(report.WrongCelebrations > 0, report.ToText());
+        Assert.Contains(report.Faults, f => f.Contains("BigWinPanel opened showing", StringComparison.Ordinal));
+        Assert.Equal((0, 0, 0), (report.LedgerMismatches, report.WrongLandings, report.Stalls));
     }
 
     [Fact]

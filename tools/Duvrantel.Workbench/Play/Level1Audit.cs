@@ -9,13 +9,11 @@ namespace Duvrantel.Workbench.Play;
 /// </summary>
 public sealed class Level1Audit(Func<bool> paysOnce) : IMachineAudit
 {
-    public const int CostPer = 25;
-
     public long RoundWin(MachineDefinition definition, RoundSight sight)
     {
         if (sight.Mode == SlotModeType.Bonus)
             return 0;
-        var check = PayCheck.Check(definition, sight.Visible, sight.EnabledLines, sight.Bet, CostPer);
+        var check = PayCheck.Check(definition, sight.Visible, sight.EnabledLines, sight.Bet, definition.CostPer);
         return paysOnce() ? check.CoinsOnce : check.CoinsPerHit;
     }
 

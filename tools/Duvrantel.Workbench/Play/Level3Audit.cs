@@ -27,7 +27,7 @@ public sealed class Level3Audit(CustomSlot3 slot, Func<bool> paysOnce) : IMachin
         })]).ToList();
         if (any)
             _mysteries++;
-        var check = PayCheck.Check(definition, visible, sight.EnabledLines, sight.Bet, slot.costPer);
+        var check = PayCheck.Check(definition, visible, sight.EnabledLines, sight.Bet, definition.CostPer);
         return paysOnce() ? check.CoinsOnce : check.CoinsPerHit;
     }
 

@@ -40,8 +40,8 @@ public sealed class Level4Audit(CustomSlot4 slot) : IMachineAudit, IAuditHooks
 {
     public long RoundWin(MachineDefinition definition, RoundSight sight)
     {
-        var check = PayCheck.Check(definition, sight.Visible, sight.EnabledLines, sight.Bet, slot.costPer);
-        return (check.PaidUnits + WildCountUnits(definition, sight.Visible)) * sight.Bet / slot.costPer;
+        var check = PayCheck.Check(definition, sight.Visible, sight.EnabledLines, sight.Bet, definition.CostPer);
+        return (check.PaidUnits + WildCountUnits(definition, sight.Visible)) * sight.Bet / definition.CostPer;
     }
 
     public long SequenceEnded(MachineDefinition definition, SlotModeType left, RoundSight last) => 0;
@@ -82,7 +82,7 @@ public sealed class Level4Audit(CustomSlot4 slot) : IMachineAudit, IAuditHooks
             lab.callbacks.onRoundInterval.Add(() =>
             {
                 count("labSpins");
-                audit.Owe(LabRoundWin(l));
+                audit.WinOwed(LabRoundWin(l));
             });
             lab.callbacks.onSlotModeChange.Add(_ =>
             {
@@ -111,11 +111,11 @@ public sealed class Level4Audit(CustomSlot4 slot) : IMachineAudit, IAuditHooks
             .ToList();
         var bet = lab.mUserInfo.mCurBet;
         var lines = lab.lineManager.lines.Where(l => l.isLineEnabled).Select(l => l.order);
-        var check = PayCheck.Check(lab.Definition, visible, lines, bet, lab.costPer);
+        var check = PayCheck.Check(lab.Definition, visible, lines, bet, lab.Definition.CostPer);
         var together = check.Hits.Where(h => h.Pays && h.Symbol != CustomSlot4.WildSymbol).Sum(h => h.Units);
         var oneByOne = check.Hits.Where(h => h.Pays && h.Symbol == CustomSlot4.WildSymbol).Sum(h => h.Coins);
-        oneByOne += WildCountUnits(lab.Definition, visible) * bet / lab.costPer;
-        return oneByOne + (long)together * bet / lab.costPer;
+        oneByOne += WildCountUnits(lab.Definition, visible) * bet / lab.Definition.CostPer;
+        return oneByOne + (long)together * bet / lab.Definition.CostPer;
     }
 
     /// <summary>The Wild table's units for the visible Wilds, from the table's first paying count on.</summary>

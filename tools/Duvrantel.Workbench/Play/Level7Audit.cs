@@ -20,7 +20,7 @@ public sealed class Level7Audit : IMachineAudit, IAuditHooks
 
     public long RoundWin(MachineDefinition definition, RoundSight sight)
     {
-        var check = PayCheck.Check(definition, sight.Visible, sight.EnabledLines, sight.Bet, _slot.costPer);
+        var check = PayCheck.Check(definition, sight.Visible, sight.EnabledLines, sight.Bet, definition.CostPer);
         _lastRoundWin = check.CoinsOnce;
         return _lastRoundWin;
     }

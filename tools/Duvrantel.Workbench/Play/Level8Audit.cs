@@ -8,13 +8,13 @@ namespace Duvrantel.Workbench.Play;
 /// (one octopus: its neighbours become pick pearls; two or more: the three reels become octopus wilds), and the
 /// lines pay on that grid.
 /// </summary>
-public sealed class Level8Audit(Func<bool> paysOnce, int costPer) : IMachineAudit
+public sealed class Level8Audit(Func<bool> paysOnce) : IMachineAudit
 {
     private const int Middle = 2;
 
     public long RoundWin(MachineDefinition definition, RoundSight sight)
     {
-        var check = PayCheck.Check(definition, Reshaped(sight.Visible), sight.EnabledLines, sight.Bet, costPer);
+        var check = PayCheck.Check(definition, Reshaped(sight.Visible), sight.EnabledLines, sight.Bet, definition.CostPer);
         return paysOnce() ? check.CoinsOnce : check.CoinsPerHit;
     }
 

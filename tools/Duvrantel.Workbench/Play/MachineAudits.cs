@@ -16,17 +16,17 @@ public static class MachineAudits
             LevelName.Level4 => new Level4Audit((Game.Machines.Level4.CustomSlot4)slot),
             LevelName.Level5 => new Level5Audit(PaysOnce),
             LevelName.Level7 => new Level7Audit((Game.Machines.Level7.CustomSlot7)slot),
-            LevelName.Level8 => new Level8Audit(PaysOnce, slot.costPer),
+            LevelName.Level8 => new Level8Audit(PaysOnce),
             LevelName.Level3 => new Level3Audit((Game.Machines.Level3.CustomSlot3)slot, PaysOnce),
-            _ => new LinesOnly(PaysOnce, slot.costPer),
+            _ => new LinesOnly(PaysOnce),
         };
     }
 
-    private sealed class LinesOnly(Func<bool> paysOnce, int costPer) : IMachineAudit
+    private sealed class LinesOnly(Func<bool> paysOnce) : IMachineAudit
     {
         public long RoundWin(MachineDefinition definition, RoundSight sight)
         {
-            var check = PayCheck.Check(definition, sight.Visible, sight.EnabledLines, sight.Bet, costPer);
+            var check = PayCheck.Check(definition, sight.Visible, sight.EnabledLines, sight.Bet, definition.CostPer);
             return paysOnce() ? check.CoinsOnce : check.CoinsPerHit;
         }
 

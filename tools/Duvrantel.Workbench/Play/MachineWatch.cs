@@ -72,8 +72,10 @@ internal sealed class MachineWatch
     {
         var last = info.lastMode?.m_slotModeType ?? SlotModeType.Default;
         var now = _slot.CurrentModeType;
-        if (last is SlotModeType.Free or SlotModeType.Bonus && _lastEnd is { } end && end.Mode == last)
-            _audit.SequenceEnded(last, end);
+        if (last is SlotModeType.Free or SlotModeType.Bonus)
+            _audit.SequenceEnded(last, _lastEnd is { } end && end.Mode == last ? end : null);
+        if (now is SlotModeType.Free or SlotModeType.Bonus)
+            _audit.SequenceStarted(() => _slot.mUserInfo.mCurBet);
         if (now == SlotModeType.Free && last == SlotModeType.Default)
             Count("freeSpins");
         if (now == SlotModeType.Bonus)

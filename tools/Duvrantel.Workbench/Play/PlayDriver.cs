@@ -71,6 +71,7 @@ internal sealed class PlayDriver : IPlayerHands
         }
         if (Now - _quietSince > _options.StallSeconds)
             return false;
+        WatchCelebrations();
         if (_options.Reckless && _random.NextDouble() < RecklessChance)
         {
             Reckless();
@@ -94,6 +95,7 @@ internal sealed class PlayDriver : IPlayerHands
         if (Settled())
         {
             _audit.Settled(User.m_Balances, _watch.Rounds);
+            _audit.CheckCelebrations(_watch.Rounds);
             if (User.m_Balances < User.mCurBet && !_options.NewPlayer)
                 TopUp();
             _clock.TapAt(_spinAt);
@@ -107,6 +109,24 @@ internal sealed class PlayDriver : IPlayerHands
         }
         _clock.Step();
         return true;
+    }
+
+    private readonly HashSet<UIPanel> _celebrationsOpen = [];
+
+    /// <summary>
+    /// Notes every celebration as the scene opens it: a Big, Epic or Mega panel newly on the stack, with the amount
+    /// it was opened for.
+    /// </summary>
+    public void WatchCelebrations()
+    {
+        var open = UIPanelManager.Instance.OpenPanels;
+        _celebrationsOpen.RemoveWhere(p => !open.Contains(p));
+        foreach (var panel in open)
+        {
+            if (panel is not PayOutPanel celebration || !_celebrationsOpen.Add(panel))
+                continue;
+            _audit.CelebrationShown(panel.Name, celebration.TargetBalance);
+        }
     }
 
     // A panel that takes taps gets one on its own button or its close button; the others close by themselves.

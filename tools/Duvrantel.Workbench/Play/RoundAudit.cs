@@ -1,5 +1,6 @@
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Engine.Definitions;
+using Duvrantel.Game.Framework.Panels;
 
 namespace Duvrantel.Workbench.Play;
 
@@ -25,6 +26,11 @@ public sealed class RoundAudit
     private long _spinBet;
     private long _spinWon;
     private bool _spinOpen;
+    private readonly List<(string Panel, long Amount, long Bet)> _celebrationsOwed = [];
+    private readonly List<(string Panel, long Amount)> _celebrationsShown = [];
+    private Func<long>? _sequenceBetNow;
+    private long? _sequenceBet;
+    private long _sequenceWon;
 
     public RoundAudit(MachineDefinition definition, IMachineAudit machine, long startBalance)
     {
@@ -38,6 +44,9 @@ public sealed class RoundAudit
     public long WrongLandings { get; private set; }
 
     public long LedgerMismatches { get; private set; }
+
+    /// <summary>Celebrations opened where none was owed, with the wrong panel or amount, or missing where one was.</summary>
+    public long WrongCelebrations { get; private set; }
 
     public List<string> Faults { get; } = [];
 
@@ -73,14 +82,89 @@ public sealed class RoundAudit
                 }
             }
         }
-        Owe(_machine.RoundWin(_definition, sight));
+        var win = _machine.RoundWin(_definition, sight);
+        // A paid spin's win is celebrated as it is paid; a free or bonus round's adds to its sequence's total.
+        if (sight.Paid && _sequenceBetNow is null)
+            OweCelebration(win, sight.Bet);
+        WinOwed(win);
     }
 
     /// <summary>The features the machine's own part of the audit sees in a round at rest.</summary>
     public IEnumerable<string> FeaturesAt(RoundSight sight) => _machine.FeaturesAt(sight);
 
+    /// <summary>
+    /// A free or bonus sequence begins. Its bet is read from <paramref name="betNow"/> at its first win, once the
+    /// machine has put in place the bet the sequence is played at.
+    /// </summary>
+    public void SequenceStarted(Func<long> betNow)
+    {
+        _sequenceBetNow = betNow;
+        _sequenceBet = null;
+        _sequenceWon = 0;
+    }
+
     /// <summary>The machine left a free or bonus sequence whose last round showed <paramref name="last"/>.</summary>
-    public void SequenceEnded(SlotModeType left, RoundSight last) => Owe(_machine.SequenceEnded(_definition, left, last));
+    public void SequenceEnded(SlotModeType left, RoundSight? last)
+    {
+        if (last is not null)
+            WinOwed(_machine.SequenceEnded(_definition, left, last));
+        if (_sequenceBet is { } bet)
+            OweCelebration(_sequenceWon, bet);
+        _sequenceBetNow = null;
+        _sequenceBet = null;
+        _sequenceWon = 0;
+    }
+
+    /// <summary>A win the round's or the sequence's total holds, so that a celebration weighs it.</summary>
+    public void WinOwed(long coins)
+    {
+        if (_sequenceBetNow is { } betNow && coins != 0)
+        {
+            _sequenceBet ??= betNow();
+            _sequenceWon += coins;
+        }
+        Owe(coins);
+    }
+
+    /// <summary>The scene opened a celebration panel showing <paramref name="amount"/>.</summary>
+    public void CelebrationShown(string panel, long amount) => _celebrationsShown.Add((panel, amount));
+
+    /// <summary>
+    /// Everything is played out: every celebration shown must be one owed, the same panel for the same amount,
+    /// and every one owed must have been shown.
+    /// </summary>
+    public void CheckCelebrations(long round)
+    {
+        foreach (var shown in _celebrationsShown)
+        {
+            var owed = _celebrationsOwed.FindIndex(o => o.Panel == shown.Panel && o.Amount == shown.Amount);
+            if (owed >= 0)
+            {
+                _celebrationsOwed.RemoveAt(owed);
+                continue;
+            }
+            WrongCelebrations++;
+            Fault($"round {round}: {shown.Panel} opened showing {shown.Amount}, which no win owed");
+        }
+        foreach (var owed in _celebrationsOwed)
+        {
+            WrongCelebrations++;
+            Fault($"round {round}: a win of {owed.Amount} at a bet of {owed.Bet} owed {owed.Panel}, which never opened");
+        }
+        _celebrationsShown.Clear();
+        _celebrationsOwed.Clear();
+    }
+
+    // The panel a win earns by its ratio to the bet it was played at: 10, 30 and 50 bets.
+    private void OweCelebration(long win, long bet)
+    {
+        if (bet <= 0 || win <= 0)
+            return;
+        var ratio = win / bet;
+        var panel = ratio >= 50 ? UIPanelType.MegaWinPanel : ratio >= 30 ? UIPanelType.EpicWinPanel : ratio >= 10 ? UIPanelType.BigWinPanel : null;
+        if (panel is not null)
+            _celebrationsOwed.Add((panel, win, bet));
+    }
 
     /// <summary>A feature paid its prize (worked out by the audit from what the screen showed).</summary>
     public void Owe(long coins)

@@ -86,10 +86,17 @@ public static class UnattendedPlayer
                 }
             }
             // The last spin and everything it led to are played out and settled.
-            if (stalls == 0 && !driver.Clock.RunUntil(driver.Settled, options.StallSeconds))
+            if (stalls == 0 && !driver.Clock.RunUntil(() =>
+                {
+                    driver.WatchCelebrations();
+                    return driver.Settled();
+                }, options.StallSeconds))
                 stalls++;
             if (driver.Settled())
+            {
                 audit.Settled(user.m_Balances, watch.Rounds);
+                audit.CheckCelebrations(watch.Rounds);
+            }
             play.Record.Flush();
         }
         finally
@@ -120,6 +127,7 @@ public static class UnattendedPlayer
             Errors = Log.ErrorCount,
             LedgerMismatches = audit.LedgerMismatches,
             WrongLandings = audit.WrongLandings,
+            WrongCelebrations = audit.WrongCelebrations,
             Faults = [.. audit.Faults],
         };
     }

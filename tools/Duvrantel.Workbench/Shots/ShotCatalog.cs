@@ -269,6 +269,8 @@ public static partial class ShotCatalog
 
         public SlotModeType CurrentModeType => Mode;
 
+        public bool IsSpinHeld => false;
+
         public int FreeSpinsLeft { get; set; }
 
         public int BonusesLeft { get; set; }

@@ -54,7 +54,7 @@ public abstract partial class CustomSlot
         var sequence = Tween.Sequence();
         foreach (var line in lineManager.lines)
         {
-            if (line.hitInfo is not { isHit: true, line: not null } hit)
+            if (line.hitInfo is not { isHit: true, line: not null } hit || !ShowsInAllLines(hit))
                 continue;
             var group = Tween.Sequence();
             JoinHitEffects(group, hit);
@@ -66,6 +66,9 @@ public abstract partial class CustomSlot
             AddEvent(0.5f, null, null);
         return true;
     }
+
+    /// <summary>Whether a hit line joins the all-lines display; a machine leaves out hits that add nothing.</summary>
+    protected virtual bool ShowsInAllLines(HitInfo hit) => true;
 
     /// <summary>The spin's pay units in coins at the current bet, into the round totals; the balance waits for the settlement.</summary>
     protected void PayOut()

@@ -62,7 +62,9 @@ public abstract partial class CustomSlot
             {
                 if (bar.SpinCtrlType == SpinControlType.Auto)
                     bar.SpinCtrlType = SpinControlType.Default;
-                bar.SaveLastCtrlType();
+                // A held spin saved the player's own type when it was won; the detour keeps that one.
+                if (!IsSpinHeld)
+                    bar.SaveLastCtrlType();
             }
             UIPanelManager.Instance.PushPanel("BuyPanel");
             return;
@@ -91,6 +93,12 @@ public abstract partial class CustomSlot
                 break;
         }
     }
+
+    /// <summary>
+    /// A spin won by the last one waits to be played at the bet that won it: the bet may not change meanwhile, and
+    /// the spin button's saved type stays the player's own.
+    /// </summary>
+    public virtual bool IsSpinHeld => false;
 
     /// <summary>Starts the reels; a duration above 0 queues the stop after it (0 takes the spin mode's own).</summary>
     public void StartSpin(float duration)

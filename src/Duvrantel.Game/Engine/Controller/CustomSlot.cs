@@ -207,6 +207,15 @@ public abstract partial class CustomSlot : Component, ISlotMachine, IReelHost, I
         mUserInfo.mCurBet = amount;
     }
 
+    /// <summary>A feature plays at its own bet; the bar keeps the player's selected step for the feature's end.</summary>
+    protected void PlayFeatureAt(long bet)
+    {
+        if (btnPanel is { } bar)
+            bar.PlayFeatureAt(bet);
+        else
+            mUserInfo.mCurBet = bet;
+    }
+
     /// <summary>Free spins left += <paramref name="count"/>, never below 0.</summary>
     public virtual void AddFreeSpin(int count)
     {

@@ -26,4 +26,13 @@ public interface IMachineBar
 
     /// <summary>Remembers the spin button's current control type.</summary>
     void SaveLastCtrlType();
+
+    /// <summary>
+    /// A feature plays at a bet of its own (an average of recorded bets): the player's bet becomes it, while the
+    /// bar keeps the step the player selected, whatever ladder step that bet happens to be.
+    /// </summary>
+    void PlayFeatureAt(long bet);
+
+    /// <summary>The feature is over: the step the player selected is the bet again.</summary>
+    void RestoreSelectedBet();
 }

@@ -12,6 +12,9 @@ public sealed record MachineDefinition
     /// <summary>The machine's name as the player sees it.</summary>
     public string Title { get; init; } = "";
 
+    /// <summary>The coin divisor: a win of u pay units pays u × bet ÷ this, truncated.</summary>
+    public int CostPer { get; init; } = 100;
+
     public required GridDefinition Grid { get; init; }
 
     public ConfigDefinition Config { get; init; } = new();

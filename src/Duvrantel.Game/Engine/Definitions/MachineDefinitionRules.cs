@@ -8,6 +8,8 @@ public static class MachineDefinitionRules
     public static IReadOnlyList<string> Check(MachineDefinition d)
     {
         var problems = new List<string>();
+        if (d.CostPer < 1)
+            problems.Add($"costPer: {d.CostPer} is no divisor; it must be 1 or more");
         CheckGrid(d.Grid, problems);
         var names = CheckSymbols(d, problems);
 

@@ -48,18 +48,22 @@ public partial class CustomSlot1
     /// <summary>The bonus-line hit with a Wild shows nothing; the others sound as they show.</summary>
     public override Sequence DisplayHitEffect(HitInfo info, Action? onComplete)
     {
-        var isBonusLine = info.line is { order: BonusLineOrder };
-        if (isBonusLine && BonusLineHasWild(info))
+        if (IsBlockedBonusLine(info))
         {
             var empty = Tween.Sequence();
             if (onComplete != null)
                 empty.OnComplete(onComplete);
             return empty;
         }
-        if (isBonusLine || info.hitSymbol is { payType: Symbol.PayType.Bonus, name: AddSpin1 or AddSpin2 })
+        if (info.line is { order: BonusLineOrder } || info.hitSymbol is { payType: Symbol.PayType.Bonus, name: AddSpin1 or AddSpin2 })
             AudioManager.Instance.PlayAudio(AudioName.line, AudioManager.CommonFolder);
         return base.DisplayHitEffect(info, onComplete);
     }
+
+    /// <summary>A bonus-line hit blocked by a Wild pays nothing and lights nothing among the winning lines.</summary>
+    protected override bool ShowsInAllLines(HitInfo hit) => !IsBlockedBonusLine(hit);
+
+    private static bool IsBlockedBonusLine(HitInfo info) => info.line is { order: BonusLineOrder } && BonusLineHasWild(info);
 
     /// <summary>The bonus game shows no all-lines display.</summary>
     public override bool DisplayHitAllLineEffect(Action? onComplete) =>

@@ -55,19 +55,18 @@ public partial class CustomSlot4
             case SlotModeType.Free:
                 UIPanelManager.Instance.PushPanel(UIPanelType.Level4_scientist_EndPanel);
                 CurrentNewMode = NewModeType.scientist;
-                mUserInfo.mCurBet = AverageBet(NewModeType.scientist);
+                PlayFeatureAt(AverageBet(NewModeType.scientist));
                 break;
             case SlotModeType.Bonus:
                 UIPanelManager.Instance.PushPanel(UIPanelType.Level4_zombies_EndPanel);
                 CurrentNewMode = NewModeType.zombies;
-                mUserInfo.mCurBet = AverageBet(NewModeType.zombies);
+                PlayFeatureAt(AverageBet(NewModeType.zombies));
                 break;
             default:
                 CurrentNewMode = NewModeType.defalut;
                 if (mScientistPanel is { } panel)
                     Tween.To(() => panel.Node.Position.Y, y => panel.Node.Position = panel.Node.Position with { Y = y }, ScientistPanelHiddenY, 1f).SetLink(panel);
-                if (btnPanel is BtnPanelBase bar && DataManager.Instance.BetList.Count > 0)
-                    mUserInfo.mCurBet = DataManager.Instance.BetList[Math.Clamp(bar.betIndex, 0, DataManager.Instance.BetList.Count - 1)];
+                btnPanel?.RestoreSelectedBet();
                 if (scientists is not null)
                     scientists.Node.Position = ScientistsParked;
                 break;

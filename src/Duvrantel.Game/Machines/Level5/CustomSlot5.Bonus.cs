@@ -60,7 +60,7 @@ public partial class CustomSlot5
                 yield return null;
         }
         var average = AverageBet();
-        User.mCurBet = average;
+        PlayFeatureAt(average);
         User.mItemCollectInfo.VikingCollectList.Clear();
         yield return Wait.Seconds(2f);
         switch (m_curBonusType)
@@ -74,6 +74,9 @@ public partial class CustomSlot5
                 break;
             case BonusGameType.coins:
                 GrantCoinsReward(average);
+                break;
+            default:
+                btnPanel?.RestoreSelectedBet();
                 break;
         }
         ChooserStand.Node.Position = new Vector2(0, ChooserParkedY);
@@ -113,15 +116,7 @@ public partial class CustomSlot5
         else
             coins.spawnGolds(Vector2.Zero, 5, bar.balanceCoinsTitle.Node.TransformToCanvasLocalPosition(canvas), 1, Credit, null);
         m_curBonusType = BonusGameType.NULL;
-        RestoreBarBet();
-    }
-
-    /// <summary>The bet goes back to the one the control bar shows.</summary>
-    private void RestoreBarBet()
-    {
-        var ladder = DataManager.Instance.BetList;
-        if (btnPanel is BtnPanelBase bar && ladder.Count > 0)
-            User.mCurBet = ladder[Math.Clamp(bar.betIndex, 0, ladder.Count - 1)];
+        btnPanel?.RestoreSelectedBet();
     }
 
     /// <summary>A free game's end clears the reward; back in the base game the bet is the bar's again.</summary>
@@ -131,6 +126,6 @@ public partial class CustomSlot5
         if (last == SlotModeType.Free && CurrentModeType == SlotModeType.Default)
             m_curBonusType = BonusGameType.NULL;
         if (CurrentModeType == SlotModeType.Default)
-            RestoreBarBet();
+            btnPanel?.RestoreSelectedBet();
     }
 }

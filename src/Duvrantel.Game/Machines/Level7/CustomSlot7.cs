@@ -41,6 +41,8 @@ public partial class CustomSlot7 : CustomSlot
 
     public override int costPer => 10;
 
+    /// <summary>A respin won and not yet spun is held at the bet that won it.</summary>
+    public override bool IsSpinHeld => CurrentPayOutType == PayOutType.Respin;
 
     public PayOutType CurrentPayOutType { get; set; } = PayOutType.Normal;
 

@@ -91,6 +91,22 @@ public abstract partial class BtnPanelBase : Component, IMachineBar
 
     public void SaveLastCtrlType() => spin?.SaveLastCtrlType();
 
+    /// <summary>A feature's own bet is in force: the bar does not follow the player's bet to its step meanwhile.</summary>
+    public bool IsFeatureBet { get; private set; }
+
+    public void PlayFeatureAt(long bet)
+    {
+        IsFeatureBet = true;
+        User.mCurBet = bet;
+    }
+
+    public void RestoreSelectedBet()
+    {
+        IsFeatureBet = false;
+        if (Ladder.Count > 0)
+            User.mCurBet = Ladder[Math.Clamp(betIndex, 0, BetIndexMax)];
+    }
+
     public void Initialize() => ValidateBetIndex();
 
     /// <summary>The opening bet: the last of the leading ladder entries not above a hundredth of the balance.</summary>
@@ -106,7 +122,7 @@ public abstract partial class BtnPanelBase : Component, IMachineBar
     /// <summary>Re-aligns with the player's bet after a balance change, and makes the max-bet title redraw.</summary>
     public void UpdateBetIndex()
     {
-        var found = Ladder.IndexOf(User.mCurBet);
+        var found = IsFeatureBet ? -1 : Ladder.IndexOf(User.mCurBet);
         if (found >= 0)
             betIndex = found;
         lastBetIndex = betIndex - 1;
@@ -128,10 +144,10 @@ public abstract partial class BtnPanelBase : Component, IMachineBar
         SetBet(target < 0 ? BetIndexMax : target);
     }
 
-    /// <summary>Selects a ladder entry; refused while the machine is busy or the index is off the ladder.</summary>
+    /// <summary>Selects a ladder entry; refused while the machine is busy or holds a won spin, or the index is off the ladder.</summary>
     public bool SetBet(int index)
     {
-        if (slot is null || slot.isLocked || index < 0 || !slot.IsStateIdle || index >= Ladder.Count)
+        if (slot is null || slot.isLocked || index < 0 || !slot.IsStateIdle || index >= Ladder.Count || slot.IsSpinHeld)
             return false;
         betIndex = index;
         slot.SetBet(Ladder[index]);
@@ -165,7 +181,7 @@ public abstract partial class BtnPanelBase : Component, IMachineBar
     /// </summary>
     private void FollowPlayerBet()
     {
-        if (slot is null || Ladder.Count == 0)
+        if (slot is null || Ladder.Count == 0 || IsFeatureBet)
             return;
         if (betIndex >= 0 && betIndex < Ladder.Count && Ladder[betIndex] == User.mCurBet)
             return;

@@ -22,6 +22,9 @@ public interface IBarMachine : IPanelMachine
 
     SlotModeType CurrentModeType { get; }
 
+    /// <summary>A spin already won waits to be played at the bet that won it; the bet stays meanwhile.</summary>
+    bool IsSpinHeld { get; }
+
     /// <summary>Free spins left in the round record.</summary>
     int FreeSpinsLeft { get; }
 

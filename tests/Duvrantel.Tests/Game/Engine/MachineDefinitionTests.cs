@@ -110,6 +110,7 @@ public sealed class MachineDefinitionTests
     [InlineData("strips[1][2]", "\"Q\"", "strips[1][2]: \"Q\" is not a symbol of the machine")]
     [InlineData("strips[2]", "[\"A\", \"A\", \"A\"]", "strips[2]: 3 entries; every strip needs the 4 of strips[0]")]
     [InlineData("defaultSymbol", "\"Q\"", "defaultSymbol: \"Q\" is not a symbol of the machine")]
+    [InlineData("costPer", "0", "costPer: 0 is no divisor; it must be 1 or more")]
     [InlineData("modes.bonus.symbolSwaps[0].to", "\"Q\"", "modes.bonus.symbolSwaps[0]: \"Q\" is not a symbol of the machine")]
     [InlineData("symbols[0].match", "\"Sometimes\"", "$.symbols[0].match")]
     [InlineData("symbols[0].colour", "\"red\"", "colour")]

@@ -37,6 +37,18 @@ public abstract class GameTest : IDisposable
         Assert.True(Host.RunUntil(InHall, 20), "the lobby did not show");
     }
 
+    /// <summary>Taps the bar's lower-bet button, wrapping round the ladder, until <paramref name="bet"/> is the bet.</summary>
+    protected void ChooseBet(long bet)
+    {
+        var user = DataManager.Instance.m_UserInfo;
+        for (var taps = 0; taps < 20 && user.mCurBet != bet; taps++)
+        {
+            Host.Tap("btn_LowerBet");
+            Host.Step(2);
+        }
+        Assert.Equal(bet, user.mCurBet);
+    }
+
     protected bool InHall() => Host.Scene.Name == "MainHallRoom" && !Scenes.IsChangingScene;
 
     public void Dispose()

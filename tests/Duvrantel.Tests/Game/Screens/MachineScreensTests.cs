@@ -26,6 +26,8 @@ internal sealed class BarMachine : IBarMachine
 
     public SlotModeType CurrentModeType { get; set; }
 
+    public bool IsSpinHeld { get; set; }
+
     public int FreeSpinsLeft { get; set; }
 
     public int BonusesLeft { get; set; }

@@ -33,4 +33,8 @@ internal sealed class FakeBar : IMachineBar
     public void ValidateBetIndex() => machine?.SetBet(OpeningBet);
 
     public void SaveLastCtrlType() => LastCtrlType = type;
+
+    public void PlayFeatureAt(long bet) => machine?.SetBet(bet);
+
+    public void RestoreSelectedBet() => machine?.SetBet(OpeningBet);
 }

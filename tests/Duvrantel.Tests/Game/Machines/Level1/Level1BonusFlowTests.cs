@@ -71,4 +71,45 @@ public sealed class Level1BonusFlowTests : GameTest
         Assert.Equal(0f, faintest);
         Assert.Equal(1f, logo.Alpha);
     }
+
+    [Fact]
+    public void A_bonus_line_a_Wild_blocks_starts_nothing_and_lights_neither_its_line_nor_its_cells()
+    {
+        Start(Options with { Debug = true, Scene = "Level1" });
+        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && Host.Director.Scenes.Loading == null, 20), "the machine did not open");
+        var machine = Host.Scene.FindDeep("Level1")!.GetComponent<CustomSlot1>()!;
+        Assert.True(Host.RunUntil(() => machine.isIdle, 10), "the machine did not reach its first round");
+        DataManager.Instance.m_UserInfo.m_Balances = 10_000_000;
+
+        // The bonus line runs along the middle row of the second to fourth reels: H1, Wild, H1.
+        string[][] screen = [["L1", "M3", "L2"], ["L2", "H1", "L3"], ["L3", "Wild", "M1"], ["M1", "H1", "M2"], ["M2", "L1", "M3"]];
+        Host.Tap("btn_spin");
+        foreach (var reel in machine.reels)
+            reel.SetManipulations(machine.symbolManager.GetSymbol(screen[reel.index]), 0, 0);
+        var bonusLine = machine.lineManager.lines.Single(l => l.order == CustomSlot1.BonusLineOrder);
+        var icon = ((Duvrantel.Game.Engine.Effects.IPaylineView)bonusLine.view!).Owner.Node;
+        var cells = Enumerable.Range(1, 3).Select(r => machine.reels[r].GetVisibleSymbolHolder(1)).ToArray();
+        System.Numerics.Vector2 Size(Duvrantel.Game.Engine.Reels.SymbolHolder cell) => (cell.symbolImage?.Node ?? cell.Node).Scale;
+        // Cells are watched from the moment the reels rest, against the size they rest at.
+        System.Numerics.Vector2[]? resting = null;
+        machine.callbacks.onRoundInterval.Add(() => resting ??= [.. cells.Select(Size)]);
+        var iconSize = icon.Scale;
+        var lit = new List<string>();
+        var hit = false;
+        Assert.True(Host.RunUntil(() =>
+        {
+            hit |= bonusLine.hitInfo is { isHit: true };
+            if (icon.Scale != iconSize)
+                lit.Add("line");
+            for (var i = 0; resting is not null && i < cells.Length; i++)
+                if (Size(cells[i]) != resting[i])
+                    lit.Add("cell " + cells[i].symbol?.name);
+            return resting is not null && machine.isIdle && UIPanelManager.Instance.IsPanelStackCountZero
+                && machine.state == Duvrantel.Game.Engine.Controller.SlotType.Idle;
+        }, 30), "the round did not end");
+
+        Assert.True(hit, "the bonus line did not hit");
+        Assert.Equal(0, machine.BonusesLeft);
+        Assert.Empty(lit.Distinct());
+    }
 }

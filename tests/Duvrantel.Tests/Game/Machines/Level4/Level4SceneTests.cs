@@ -66,4 +66,27 @@ public sealed class Level4SceneTests : GameTest
         Assert.Equal(0, Collect.ScientistCollect);
         Assert.Empty(Collect.ScientistCollectList);
     }
+
+    [Fact]
+    public void The_zombies_bonus_plays_at_the_average_bet_and_gives_back_the_chosen_bet_even_when_the_average_is_a_ladder_step()
+    {
+        var slot = Open();
+        ChooseBet(5000);
+        slot.m_CurrentItemCollectMap[CustomSlot4.NewModeType.scientist] = 0;
+        Collect.ZombiesCollectList.Add(new ItemsCollectInfo.CollectData(2000, 300));
+        slot.m_CurrentItemCollectMap[CustomSlot4.NewModeType.zombies] = 300;
+        var bar = (Duvrantel.Game.Screens.Machine.BtnPanelBase)slot.btnPanel!;
+        Host.Tap("btn_spin");
+        Assert.True(Host.RunUntil(() => slot.CurrentModeType == SlotModeType.Bonus, 30), "the bonus was not granted");
+        Assert.Equal(2000, User.mCurBet);
+        var trigger = Host.Scene.FindDeep(UIPanelType.Level4_zombies_TriggerPanel)!.GetComponent<zombies_TriggerPanel>()!;
+        TapStartWhenReady(() => UIPanelManager.Instance.TopPanel == trigger && trigger.isclick, trigger.start!, "the start panel");
+        var betsPlayed = new HashSet<long>();
+        slot.callbacks.onRoundComplete.Add(() => betsPlayed.Add(User.mCurBet));
+        // The bonus credits its total as it ends, a balance change the bar answers by looking for the bet on its ladder.
+        Assert.True(Host.RunUntil(() => slot.CurrentModeType == SlotModeType.Default, 600), "the bonus did not end");
+        Assert.Equal([2000L], betsPlayed);
+        Assert.Equal(5000, User.mCurBet);
+        Assert.Equal(5000, DataManager.Instance.BetList[bar.betIndex]);
+    }
 }

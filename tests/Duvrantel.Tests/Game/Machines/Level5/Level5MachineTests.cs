@@ -187,6 +187,35 @@ public sealed class Level5MachineTests : GameTest
     }
 
     [Fact]
+    public void After_the_coins_reward_at_an_average_that_is_a_ladder_step_the_bet_is_the_chosen_one_again()
+    {
+        var machine = Open();
+        User.m_Balances = 10_000_000;
+        ChooseBet(5000);
+        foreach (var grade in machine.m_BonusGameDic.Keys.ToList())
+        {
+            machine.m_BonusGameDic[grade] = [1, 0, 0];
+            // No scatter wheel this spin, so no sixth bet joins the five recorded ones.
+            foreach (var reel in machine.m_DefaultGameSpecialWheelDic[grade].Keys.ToList())
+                machine.m_DefaultGameSpecialWheelDic[grade][reel] = 0;
+        }
+        machine.CurCollectPhotospheres = 5;
+        User.mItemCollectInfo.VikingCollectList = [.. Enumerable.Range(0, 5).Select(_ => new ItemsCollectInfo.CollectData(2000, 1))];
+        var bar = (BtnPanelBase)machine.btnPanel!;
+        var rewardBets = new List<long>();
+        machine.onFeature.Add(name => rewardBets.Add(User.mCurBet));
+        Host.Tap("btn_spin");
+        Assert.True(Host.RunUntil(() => rewardBets.Count > 0, 60), "the full meter paid no reward");
+        // The coins fly to the balance and land as a balance change, which the bar answers.
+        Assert.True(Host.RunUntil(() => machine.isIdle, 30), "the full meter did not end");
+        Host.StepSeconds(3);
+
+        Assert.Equal([2000L], rewardBets);
+        Assert.Equal(5000, User.mCurBet);
+        Assert.Equal(5000, DataManager.Instance.BetList[bar.betIndex]);
+    }
+
+    [Fact]
     public void The_meter_and_its_bets_come_back_from_the_record_on_a_later_visit()
     {
         var first = Open();

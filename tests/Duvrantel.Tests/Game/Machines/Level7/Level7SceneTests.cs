@@ -53,6 +53,62 @@ public sealed class Level7SceneTests : GameTest
     }
 
     [Fact]
+    public void A_respin_held_behind_the_shop_keeps_the_bet_that_won_it_and_gives_back_auto_play()
+    {
+        var slot = Open();
+        User.m_Balances = 1_000_000;
+        ChooseBet(DataManager.Instance.BetList[0]);
+        var bet = User.mCurBet;
+        // The first auto-played spin lands two full reels and leaves the purse empty behind its bet.
+        var forced = false;
+        var dry = false;
+        slot.callbacks.onSlotStateChange.Add(() =>
+        {
+            if (slot.state == SlotType.SpinStarting && !forced)
+            {
+                forced = true;
+                foreach (var reel in slot.reels)
+                    reel.SetManipulations(slot.symbolManager.GetSymbol(new[] { "fish fish wild", "pig coin fan", "fish wild fish" }[reel.index].Split(' ')), 0, 0);
+            }
+            else if (slot.state == SlotType.Spinning && forced && !dry)
+            {
+                dry = true;
+                User.m_Balances = 0;
+            }
+        });
+        var spin = Host.ScreenPointOf(Host.Find("btn_spin"));
+        Host.PointerDown(spin);
+        Host.StepSeconds(0.7f);
+        Host.PointerUp(spin);
+        Assert.Equal(SpinControlType.Auto, slot.btnPanel!.SpinCtrlType);
+        Host.Step();
+
+        Assert.True(Host.RunUntil(() => UIPanelManager.Instance.TopPanel?.Name == UIPanelType.BuyPanel, 30), "the empty purse did not open the shop");
+        Assert.Equal(CustomSlot7.PayOutType.Respin, slot.CurrentPayOutType);
+        var shop = UIPanelManager.Instance.TopPanel!;
+        Host.StepSeconds(2);
+        Host.Director.Draw();
+        Host.TapAt(Host.ScreenPointOf(shop.Owner.FindDeep("Close")!));
+        Assert.True(Host.RunUntil(() => UIPanelManager.Instance.IsPanelStackCountZero, 10), "the shop did not close");
+        Host.StepSeconds(1);
+        User.m_Balances = 1_000_000;
+        Host.Tap("btn_RaiseBet");
+        Host.Step(2);
+        Assert.Equal(bet, User.mCurBet);
+
+        var balance = User.m_Balances;
+        (long Balance, long Won, SpinControlType Type)? end = null;
+        slot.callbacks.onRoundComplete.Add(() => end ??= (User.m_Balances, User.m_RoundTotalWinBalance, slot.btnPanel!.SpinCtrlType));
+        Host.Tap("btn_spin");
+        Assert.True(Host.RunUntil(() => end is not null, 30), "the respin was not played");
+        Assert.Equal(["fish", "fish", "wild"], Shown(slot, 0));
+        Assert.Equal(["fish", "wild", "fish"], Shown(slot, 2));
+        Assert.Equal(balance - bet + end!.Value.Won, end.Value.Balance);
+        // The player had auto-play on before the respin was won; it comes back.
+        Assert.Equal(SpinControlType.Auto, end.Value.Type);
+    }
+
+    [Fact]
     public void A_respin_reel_that_loses_never_shows_the_grouped_symbol_nor_the_wild_and_a_winning_one_stands()
     {
         var slot = Open();
