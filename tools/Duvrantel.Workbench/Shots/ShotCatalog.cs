@@ -118,6 +118,16 @@ public static partial class ShotCatalog
                 bank.mType = PiggyBankInfo.piggyType.Full;
                 UIPanelManager.Instance.PushPanel(UIPanelType.PiggyBankPanel);
             }, SettleSeconds: 2.2f),
+            new("PiggyBankRain", SceneCatalog.MainHallRoom, host =>
+            {
+                Revisit(host);
+                DataManager.Instance.m_UserInfo.mPiggybankinfo.mCurBankBalance = 120000;
+                UIPanelManager.Instance.PushPanel(UIPanelType.PiggyBankPanel);
+                var panel = (Duvrantel.Game.Shop.Panels.PiggyBankPanel)UIPanelManager.Instance.GetPanel(UIPanelType.PiggyBankPanel);
+                // The pig's shake as the coins burst out of it.
+                host.RunUntil(() => panel.rainCoins!.particle!.ParticleCount > 0, 6);
+                host.StepSeconds(0.3f);
+            }, SettleSeconds: 0),
             new("EarnCoins", SceneCatalog.MainHallRoom, host => { Revisit(host); UIPanelManager.Instance.PushPanel(UIPanelType.AdEarnUI); }),
             new("RatePrompt", SceneCatalog.MainHallRoom, host => { Revisit(host); UIPanelManager.Instance.PushPanel(UIPanelType.RateGameUI); }),
             new("StoreSheet", SceneCatalog.MainHallRoom, host => { Revisit(host); StoreSheet.Show("com.quorvel.duvrantel.430kcoins"); }, SettleSeconds: 0.2f),

@@ -16,7 +16,7 @@ namespace Duvrantel.Game.Screens.Machine;
 /// machine's win sound, then a loop with the particle effects while the win counts up). It holds the machine's
 /// queue until it is done; a release anywhere closes it once the count has landed, else it closes by itself 5 s later.
 /// </summary>
-public abstract class PayOutPanel : UIPanel, IPointerUpHandler
+public abstract class PayOutPanel : UIPanel, IPointerDownHandler, IPointerUpHandler
 {
     public enum PayOutPanelType
     {
@@ -155,11 +155,12 @@ public abstract class PayOutPanel : UIPanel, IPointerUpHandler
 
     public virtual void OnRelease() => Exit();
 
+    // The panel takes the press, so that the release anywhere on it comes back to it.
+    public void OnPointerDown(PointerEventData e)
+    {
+    }
+
     public void OnPointerUp(PointerEventData e) => OnRelease();
 
-    private static void Play(AudioName name)
-    {
-        if (AudioManager.HasInstance)
-            AudioManager.Instance.PlayAudio(name, AudioManager.CommonFolder);
-    }
+    private static void Play(AudioName name) => AudioManager.Instance.PlayAudio(name, AudioManager.CommonFolder);
 }
