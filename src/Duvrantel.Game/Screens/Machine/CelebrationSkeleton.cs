@@ -28,6 +28,9 @@ public static class CelebrationSkeleton
     public const float LoopSeconds = 2.4f;
 
     private const float RaySpacing = 15f;
+
+    // The back wheel stays smaller than the front one, so the two read as layers.
+    private const float BackRays = 0.6f;
     private const float StarSize = 104f;
     private const float CoinSize = 112f;
     private static readonly Vector2 Centre = new(0, 60);
@@ -116,9 +119,9 @@ public static class CelebrationSkeleton
             .Rotation("b_rays").Key(0, 0).Key(e, -RaySpacing);
         if (look.Shockwave)
         {
-            b.Scale("b_rays_back").Key(0, V(look.RaysScale * 0.2f), Ease.OutCubic).Key(e, V(look.RaysScale * 0.8f))
+            b.Scale("b_rays_back").Key(0, V(look.RaysScale * BackRays * 0.25f), Ease.OutCubic).Key(e, V(look.RaysScale * BackRays))
                 .Rotation("b_rays_back").Key(0, RaySpacing / 2).Key(e, RaySpacing * 1.5f)
-                .Scale("b_ring").Key(0, Vector2.Zero).Key(0.35f * e, V(0.5f), Ease.OutQuad).Key(e, V(3.6f))
+                .Scale("b_ring").Key(0, Vector2.Zero).Key(0.35f * e, V(0.5f), Ease.OutQuad).Key(e, V(2.9f))
                 .Alpha(RingPart).Key(0.35f * e, 1f).Key(e, 0f);
         }
         if (look.Drop)
@@ -153,9 +156,9 @@ public static class CelebrationSkeleton
             .Scale("b_banner").Key(0, V(1f), Ease.OutQuad).Key(0.5f * p, V(1.1f), Ease.InQuad).Key(p, V(1f));
         if (look.Shockwave)
         {
-            b.Scale("b_rays_back").Key(0, V(look.RaysScale * 0.8f))
+            b.Scale("b_rays_back").Key(0, V(look.RaysScale * BackRays))
                 .Rotation("b_rays_back").Key(0, RaySpacing / 2).Key(p, RaySpacing * 1.5f)
-                .Scale("b_ring").Key(0, V(0.8f), Ease.OutCubic).Key(p, V(3.4f))
+                .Scale("b_ring").Key(0, V(0.8f), Ease.OutCubic).Key(p, V(2.7f))
                 .Alpha(RingPart).Key(0, 0.9f).Key(p, 0f);
         }
         for (var i = 0; i < stars; i++)
@@ -181,9 +184,9 @@ public static class CelebrationSkeleton
             .Key(0.75f * l, V(1.04f), Ease.InOutSine).Key(l, V(1f));
         if (look.Shockwave)
         {
-            b.Scale("b_rays_back").Key(0, V(look.RaysScale * 0.8f))
+            b.Scale("b_rays_back").Key(0, V(look.RaysScale * BackRays))
                 .Rotation("b_rays_back").Key(0, RaySpacing / 2).Key(l, RaySpacing * 2.5f)
-                .Scale("b_ring").Key(0, V(0.8f), Ease.OutCubic).Key(0.5f * l, V(3.4f)).Step(0.5f * l + 0.01f, Vector2.Zero)
+                .Scale("b_ring").Key(0, V(0.8f), Ease.OutCubic).Key(0.5f * l, V(2.7f)).Step(0.5f * l + 0.01f, Vector2.Zero)
                 .Alpha(RingPart).Key(0, 0.6f).Key(0.5f * l, 0f);
         }
         for (var i = 0; i < stars; i++)
