@@ -6,7 +6,7 @@ using Duvrantel.Stage.Tweens;
 namespace Duvrantel.Game.Screens.Machine;
 
 /// <summary>
-/// The skeleton a celebration plays: the glow, one or two ray wheels, a shockwave ring, the banner with the amount's
+/// The skeleton a celebration plays: the glow, a ray wheel, a shockwave ring, the banner with the amount's
 /// plate, dancing stars and, for the larger tiers, coins at the banner's sides. Its three clips are the entry, the
 /// fanfare pulse (played twice) and the loop that runs while the coins fly. At rest everything is folded away, so the
 /// panel flies in empty and the entry clip unfolds it.
@@ -21,16 +21,12 @@ public static class CelebrationSkeleton
 
     public const string GlowPart = "a_glow";
     public const string RaysPart = "a_rays";
-    public const string BackRaysPart = "a_rays_back";
     public const string RingPart = "a_ring";
 
-    /// <summary>One turn of the loop clip; the ray wheels turn by whole ray spacings in it, so it loops without a jump.</summary>
+    /// <summary>One turn of the loop clip; the ray wheel turns by whole ray spacings in it, so it loops without a jump.</summary>
     public const float LoopSeconds = 2.4f;
 
     private const float RaySpacing = 15f;
-
-    // The back wheel stays smaller than the front one, so the two read as layers.
-    private const float BackRays = 0.6f;
     private const float StarSize = 104f;
     private const float CoinSize = 112f;
     private static readonly Vector2 Centre = new(0, 60);
@@ -71,9 +67,7 @@ public static class CelebrationSkeleton
             .Attach(RaysPart, "b_rays", "ui/win_rays", rays);
         if (look.Shockwave)
         {
-            d.Bone("b_rays_back", null, Centre, RaySpacing / 2, Vector2.Zero)
-                .Attach(BackRaysPart, "b_rays_back", "ui/win_rays", rays)
-                .Bone("b_ring", null, BannerAt, scale: Vector2.Zero)
+            d.Bone("b_ring", null, BannerAt, scale: Vector2.Zero)
                 .Attach(RingPart, "b_ring", "ui/win_ring", new Vector2(400, 400));
         }
         d.Bone(FountainBone, null, Vector2.Zero)
@@ -119,9 +113,7 @@ public static class CelebrationSkeleton
             .Rotation("b_rays").Key(0, 0).Key(e, -RaySpacing);
         if (look.Shockwave)
         {
-            b.Scale("b_rays_back").Key(0, V(look.RaysScale * BackRays * 0.25f), Ease.OutCubic).Key(e, V(look.RaysScale * BackRays))
-                .Rotation("b_rays_back").Key(0, RaySpacing / 2).Key(e, RaySpacing * 1.5f)
-                .Scale("b_ring").Key(0, Vector2.Zero).Key(0.35f * e, V(0.5f), Ease.OutQuad).Key(e, V(2.9f))
+            b.Scale("b_ring").Key(0, Vector2.Zero).Key(0.35f * e, V(0.5f), Ease.OutQuad).Key(e, V(2.9f))
                 .Alpha(RingPart).Key(0.35f * e, 1f).Key(e, 0f);
         }
         if (look.Drop)
@@ -156,9 +148,7 @@ public static class CelebrationSkeleton
             .Scale("b_banner").Key(0, V(1f), Ease.OutQuad).Key(0.5f * p, V(1.1f), Ease.InQuad).Key(p, V(1f));
         if (look.Shockwave)
         {
-            b.Scale("b_rays_back").Key(0, V(look.RaysScale * BackRays))
-                .Rotation("b_rays_back").Key(0, RaySpacing / 2).Key(p, RaySpacing * 1.5f)
-                .Scale("b_ring").Key(0, V(0.8f), Ease.OutCubic).Key(p, V(2.7f))
+            b.Scale("b_ring").Key(0, V(0.8f), Ease.OutCubic).Key(p, V(2.7f))
                 .Alpha(RingPart).Key(0, 0.9f).Key(p, 0f);
         }
         for (var i = 0; i < stars; i++)
@@ -170,7 +160,7 @@ public static class CelebrationSkeleton
             SpinningCoin(b, i, coins[i], p, 0f, 44f);
     }
 
-    // The loop while the win counts and stays: the wheels turn, the banner breathes, the glow shimmers, the stars
+    // The loop while the win counts and stays: the wheel turns, the banner breathes, the glow shimmers, the stars
     // twinkle in turn and the side coins bob and spin; a ring rolls out at each turn for the larger tiers.
     private static void Loop(ClipBuilder b, CelebrationLook look, int stars, Vector2[] coins)
     {
@@ -184,9 +174,7 @@ public static class CelebrationSkeleton
             .Key(0.75f * l, V(1.04f), Ease.InOutSine).Key(l, V(1f));
         if (look.Shockwave)
         {
-            b.Scale("b_rays_back").Key(0, V(look.RaysScale * BackRays))
-                .Rotation("b_rays_back").Key(0, RaySpacing / 2).Key(l, RaySpacing * 2.5f)
-                .Scale("b_ring").Key(0, V(0.8f), Ease.OutCubic).Key(0.5f * l, V(2.7f)).Step(0.5f * l + 0.01f, Vector2.Zero)
+            b.Scale("b_ring").Key(0, V(0.8f), Ease.OutCubic).Key(0.5f * l, V(2.7f)).Step(0.5f * l + 0.01f, Vector2.Zero)
                 .Alpha(RingPart).Key(0, 0.6f).Key(0.5f * l, 0f);
         }
         for (var i = 0; i < stars; i++)

@@ -44,7 +44,6 @@ public static class MachinePanels
         skeleton.Data = CelebrationSkeleton.For(look);
         Glowing(armature, CelebrationSkeleton.GlowPart, look.Glow with { A = 0.85f });
         Glowing(armature, CelebrationSkeleton.RaysPart, look.Glow with { A = 0.75f });
-        Glowing(armature, CelebrationSkeleton.BackRaysPart, Color.White with { A = 0.35f });
         Glowing(armature, CelebrationSkeleton.RingPart, look.Glow);
         var dragon = holder.AddComponent<dragonBase>();
 
