@@ -77,6 +77,13 @@ public sealed class SkeletonAnimation : Component, IPlayheadListener
             _playhead.Stop();
     }
 
+    /// <summary>Stops whatever plays, without a completion, and puts the bones back into their rest pose.</summary>
+    public void Rest()
+    {
+        _playhead.Stop();
+        RestPose();
+    }
+
     public void AddEventListener(string type, Action<SkeletonEvent> listener)
     {
         if (!_listeners.TryGetValue(type, out var list))

@@ -72,10 +72,19 @@ public static partial class ShotCatalog
                 host.RunUntil(() => user.mLv == 2, 2);
                 host.StepSeconds(0.3f);
             }, settle: 0),
-            Machine("BigWin", host => Celebrate(host, UIPanelType.BigWinPanel, 12_500), settle: 0),
-            Machine("EpicWin", host => Celebrate(host, UIPanelType.EpicWinPanel, 36_000), settle: 0),
-            Machine("MegaWin", host => Celebrate(host, UIPanelType.MegaWinPanel, 987_654_321), settle: 0),
-            Machine("SettlementPanel", host => UIPanelManager.Instance.PushPanel(UIPanelType.SettlementPanel, new DataBase<long>(4_560_000)), settle: 1.2f),
+            Machine("BigWin", host => Celebrate(host, UIPanelType.BigWinPanel, 12.5), settle: 0),
+            Machine("BigWinEntry", host => Celebrate(host, UIPanelType.BigWinPanel, 12.5, CelebrationMoment.Entry), settle: 0),
+            Machine("BigWinFanfare", host => Celebrate(host, UIPanelType.BigWinPanel, 12.5, CelebrationMoment.Fanfare), settle: 0),
+            Machine("EpicWin", host => Celebrate(host, UIPanelType.EpicWinPanel, 36), settle: 0),
+            Machine("EpicWinEntry", host => Celebrate(host, UIPanelType.EpicWinPanel, 36, CelebrationMoment.Entry), settle: 0),
+            Machine("EpicWinFanfare", host => Celebrate(host, UIPanelType.EpicWinPanel, 36, CelebrationMoment.Fanfare), settle: 0),
+            Machine("MegaWin", host => Celebrate(host, UIPanelType.MegaWinPanel, 87.5), settle: 0),
+            Machine("MegaWinEntry", host => Celebrate(host, UIPanelType.MegaWinPanel, 87.5, CelebrationMoment.Entry), settle: 0),
+            Machine("MegaWinFanfare", host => Celebrate(host, UIPanelType.MegaWinPanel, 87.5, CelebrationMoment.Fanfare), settle: 0),
+            Machine("MegaWinHeld", host => Celebrate(host, UIPanelType.MegaWinPanel, 87.5, CelebrationMoment.Held), settle: 0),
+            // A free or bonus sequence's total that earned no celebration: under 10 bets.
+            Machine("SettlementPanel", host => UIPanelManager.Instance.PushPanel(UIPanelType.SettlementPanel,
+                new DataBase<long>(Bets(7.2))), settle: 1.2f),
             Machine("SettingPanel", host => UIPanelManager.Instance.PushPanel(UIPanelType.SettingPanel), settle: 0.8f),
             Machine("PayTablePays", host => PayTable(host, 0), settle: 0),
             Machine("PayTableSpecial", host => PayTable(host, 1), settle: 0),
@@ -110,6 +119,16 @@ public static partial class ShotCatalog
                 bank.mType = PiggyBankInfo.piggyType.Full;
                 UIPanelManager.Instance.PushPanel(UIPanelType.PiggyBankPanel);
             }, SettleSeconds: 2.2f),
+            new("PiggyBankRain", SceneCatalog.MainHallRoom, host =>
+            {
+                Revisit(host);
+                DataManager.Instance.m_UserInfo.mPiggybankinfo.mCurBankBalance = 120000;
+                UIPanelManager.Instance.PushPanel(UIPanelType.PiggyBankPanel);
+                var panel = (Duvrantel.Game.Shop.Panels.PiggyBankPanel)UIPanelManager.Instance.GetPanel(UIPanelType.PiggyBankPanel);
+                // The pig's shake as the coins burst out of it.
+                host.RunUntil(() => panel.rainCoins!.particle!.ParticleCount > 0, 6);
+                host.StepSeconds(0.3f);
+            }, SettleSeconds: 0),
             new("EarnCoins", SceneCatalog.MainHallRoom, host => { Revisit(host); UIPanelManager.Instance.PushPanel(UIPanelType.AdEarnUI); }),
             new("RatePrompt", SceneCatalog.MainHallRoom, host => { Revisit(host); UIPanelManager.Instance.PushPanel(UIPanelType.RateGameUI); }),
             new("StoreSheet", SceneCatalog.MainHallRoom, host => { Revisit(host); StoreSheet.Show("com.quorvel.duvrantel.430kcoins"); }, SettleSeconds: 0.2f),
@@ -234,13 +253,44 @@ public static partial class ShotCatalog
         bar.ValidateBetIndex();
     }
 
-    private static void Celebrate(HeadlessHost host, string panel, long amount)
+    private enum CelebrationMoment
     {
-        UIPanelManager.Instance.PushPanel(panel, new DataBase<long>(amount));
+        Entry,
+        Fanfare,
+        Counting,
+        Held,
+    }
+
+    /// <summary>An amount of <paramref name="bets"/> times the bet on the record.</summary>
+    private static long Bets(double bets) => (long)(bets * DataManager.Instance.m_UserInfo.mCurBet);
+
+    private static void Celebrate(HeadlessHost host, string panel, double bets, CelebrationMoment moment = CelebrationMoment.Counting)
+    {
+        UIPanelManager.Instance.PushPanel(panel, new DataBase<long>(Bets(bets)));
         var shown = (PayOutPanel)UIPanelManager.Instance.GetPanel(panel);
-        // Mid count: the coins are up and the number is on its way.
-        host.RunUntil(() => shown.mType == PayOutPanel.PayOutPanelType.ShowCoins, 10);
-        host.StepSeconds(shown.Look.CountSeconds * 0.55f);
+        switch (moment)
+        {
+            case CelebrationMoment.Entry:
+                // The banner on its way in, the stars popping.
+                host.RunUntil(() => shown.mType == PayOutPanel.PayOutPanelType.ShowPanel, 10);
+                host.StepSeconds(0.35f);
+                break;
+            case CelebrationMoment.Fanfare:
+                // Mid beat of the fanfare's first play.
+                host.RunUntil(() => shown.dragon!.m_ArmatureComponent!.CurrentAnimation == shown.animaNames[1], 10);
+                host.StepSeconds(0.2f);
+                break;
+            case CelebrationMoment.Counting:
+                // The coins are up and the loop has begun.
+                host.RunUntil(() => shown.mType == PayOutPanel.PayOutPanelType.ShowCoins, 10);
+                host.StepSeconds(0.5f);
+                break;
+            case CelebrationMoment.Held:
+                // Well into the hold, another turn of the loop.
+                host.RunUntil(() => shown.mType == PayOutPanel.PayOutPanelType.WaitExit, 10);
+                host.StepSeconds(1.7f);
+                break;
+        }
     }
 
     private static void PayTable(HeadlessHost host, int page)

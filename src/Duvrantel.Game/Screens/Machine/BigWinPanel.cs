@@ -1,3 +1,4 @@
+using Duvrantel.Game.Framework.Audio;
 using Duvrantel.Game.Framework.Panels;
 
 namespace Duvrantel.Game.Screens.Machine;
@@ -7,7 +8,12 @@ public sealed class BigWinPanel : PayOutPanel
 {
     public override string mUIPanelType => UIPanelType.BigWinPanel;
 
-    public override CelebrationLook Look => CelebrationLook.Big;
+    public override AudioName audioName => FanfareFor(MachineLevel, "bigwin");
 
-    protected override string FanfareKind => "bigwin";
+    public override void Validate()
+    {
+        base.Validate();
+        animaNames = ["bigwin_1", "bigwin_3", "bigwin_2"];
+        mInitPos = OffscreenPosition;
+    }
 }

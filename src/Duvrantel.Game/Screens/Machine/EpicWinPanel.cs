@@ -1,3 +1,4 @@
+using Duvrantel.Game.Framework.Audio;
 using Duvrantel.Game.Framework.Panels;
 
 namespace Duvrantel.Game.Screens.Machine;
@@ -7,7 +8,12 @@ public sealed class EpicWinPanel : PayOutPanel
 {
     public override string mUIPanelType => UIPanelType.EpicWinPanel;
 
-    public override CelebrationLook Look => CelebrationLook.Epic;
+    public override AudioName audioName => FanfareFor(MachineLevel, "hugewin");
 
-    protected override string FanfareKind => "hugewin";
+    public override void Validate()
+    {
+        base.Validate();
+        animaNames = ["epicwin_1", "epicwin_3", "epicwin_2"];
+        mInitPos = OffscreenPosition;
+    }
 }

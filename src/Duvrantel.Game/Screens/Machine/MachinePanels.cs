@@ -1,7 +1,9 @@
 using System.Numerics;
 using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Framework.Pools;
 using Duvrantel.Game.Screens.Kit;
 using Duvrantel.Stage;
+using Duvrantel.Stage.Animation;
 using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Particles;
 using Duvrantel.Stage.Scenes;
@@ -36,21 +38,23 @@ public static class MachinePanels
     public static SceneObject Celebration<T>(SceneObject? parent, string name, CelebrationLook look) where T : PayOutPanel, new()
     {
         var root = Root(parent, name, blocks: true);
-        var glow = UiKit.Picture(root, "Glow", "common/glow", new Vector2(0, 60), new Vector2(128, 128));
-        glow.Color = look.Glow with { A = 0.85f };
-        glow.Blend = BlendMode.Additive;
-        var rays = UiKit.Picture(root, "Rays", "ui/win_rays", new Vector2(0, 60));
-        rays.Color = look.Glow with { A = 0.75f };
-        rays.Blend = BlendMode.Additive;
+        var holder = UiKit.Group(root, "dragon", Vector2.Zero, new Vector2(10, 10));
+        var armature = UiKit.Group(holder, "armature", Vector2.Zero, new Vector2(10, 10));
+        var skeleton = armature.AddComponent<SkeletonAnimation>();
+        skeleton.Data = CelebrationSkeleton.For(look);
+        Glowing(armature, CelebrationSkeleton.GlowPart, look.Glow with { A = 0.85f });
+        Glowing(armature, CelebrationSkeleton.RaysPart, look.Glow with { A = 0.75f });
+        Glowing(armature, CelebrationSkeleton.RingPart, look.Glow);
+        var dragon = holder.AddComponent<dragonBase>();
 
-        var coins = Emitter(root, "Coins", "common/coin", look.CoinRate, look.CoinSpeed, new FloatRange(44, 84), Color.White, gravity: -1500);
-        var sparkles = Emitter(root, "Sparkles", "common/sparkle", look.SparkleRate, look.CoinSpeed * 0.6f, new FloatRange(24, 60), look.Glow, gravity: -250);
+        var fountain = armature.FindDeep(CelebrationSkeleton.FountainBone)!;
+        var coins = Emitter(fountain, "Coins", "common/coin", look.CoinRate, look.CoinSpeed, new FloatRange(44, 84), Color.White, gravity: -1500);
+        var sparkles = Emitter(fountain, "Sparkles", "common/sparkle", look.SparkleRate, look.CoinSpeed * 0.6f, new FloatRange(24, 60), look.Glow, gravity: -250);
         sparkles.Owner.Node.Position = new Vector2(0, 80);
         sparkles.ConeAngle = 180;
 
-        var banner = UiKit.Picture(root, "Banner", look.Banner, new Vector2(0, 110));
-        var plateWidth = Math.Min(look.Banner == CelebrationLook.Mega.Banner ? 1000 : 860, 1000);
-        var plate = UiKit.Frame(banner.Owner, "Plate", "ui/win_plate", new Vector2(0, -(banner.Node.SizeDelta.Y / 2) - 40), new Vector2(plateWidth, 160));
+        var plateWidth = look == CelebrationLook.Mega ? 1000 : 860;
+        var plate = UiKit.Frame(armature.FindDeep(CelebrationSkeleton.PlateBone)!, "Plate", "ui/win_plate", Vector2.Zero, new Vector2(plateWidth, 160));
         var amount = UiKit.Label(plate.Owner, "Amount", "", TextStyle.Win, new Vector2(0, 6), new Vector2(plateWidth - 160, 120));
         amount.Fit = true;
         var counter = amount.Owner.AddComponent<TweenTextNumber>();
@@ -58,11 +62,25 @@ public static class MachinePanels
 
         var panel = root.AddComponent<T>();
         panel.BalanceText = counter;
-        panel.rays = rays.Node;
-        panel.glow = glow.Node;
-        panel.banner = banner.Node;
-        panel.particles = [coins, sparkles];
+        panel.dragon = dragon;
+        panel.particles = [Effect(coins), Effect(sparkles)];
         return root;
+    }
+
+    private static void Glowing(SceneObject armature, string part, Color color)
+    {
+        if (armature.FindDeep(part)?.GetComponent<Image>() is not { } image)
+            return;
+        image.Color = color;
+        image.Blend = BlendMode.Additive;
+    }
+
+    private static particleBase Effect(ParticleEmitter emitter)
+    {
+        var effect = emitter.Owner.AddComponent<particleBase>();
+        effect.particle = emitter;
+        effect.mName = emitter.Owner.Name;
+        return effect;
     }
 
     private static ParticleEmitter Emitter(SceneObject parent, string name, string sprite, int rate, float speed, FloatRange size, Color color, float gravity)

@@ -1,3 +1,4 @@
+using Duvrantel.Game.Framework.Audio;
 using Duvrantel.Game.Framework.Panels;
 
 namespace Duvrantel.Game.Screens.Machine;
@@ -7,7 +8,12 @@ public sealed class MegaWinPanel : PayOutPanel
 {
     public override string mUIPanelType => UIPanelType.MegaWinPanel;
 
-    public override CelebrationLook Look => CelebrationLook.Mega;
+    public override AudioName audioName => FanfareFor(MachineLevel, "megawin");
 
-    protected override string FanfareKind => "megawin";
+    public override void Validate()
+    {
+        base.Validate();
+        animaNames = ["megawin_1", "megawin_3", "megawin_2"];
+        mInitPos = OffscreenPosition;
+    }
 }

@@ -3,20 +3,20 @@ using System.Numerics;
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Framework.Audio;
 using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Framework.Pools;
 using Duvrantel.Game.Util;
-using Duvrantel.Stage.Particles;
+using Duvrantel.Stage.Animation;
 using Duvrantel.Stage.Routines;
-using Duvrantel.Stage.Tweens;
 using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Game.Screens.Machine;
 
 /// <summary>
-/// A large-win celebration in three acts: the banner punches in, then pulses to the machine's fanfare, then
-/// breathes while coins fountain and the win counts up. It holds the machine's queue until it is done; a
-/// release anywhere closes it once the count has landed, else it closes by itself 5 s later.
+/// A large-win celebration: a skeletal animation in three clips (the entry once, the fanfare twice with the
+/// machine's win sound, then a loop with the particle effects while the win counts up). It holds the machine's
+/// queue until it is done; a release anywhere closes it once the count has landed, else it closes by itself 5 s later.
 /// </summary>
-public abstract class PayOutPanel : UIPanel, IPointerUpHandler
+public abstract class PayOutPanel : UIPanel, IPointerDownHandler, IPointerUpHandler
 {
     public enum PayOutPanelType
     {
@@ -36,32 +36,30 @@ public abstract class PayOutPanel : UIPanel, IPointerUpHandler
     public const float CloseSeconds = 0.5f;
 
     public TweenTextNumber? BalanceText;
-    public List<ParticleEmitter> particles = [];
 
-    /// <summary>The turning rays, the glow and the banner; the builder sets them.</summary>
-    public Stage.Scenes.Node? rays;
-    public Stage.Scenes.Node? glow;
-    public Stage.Scenes.Node? banner;
+    /// <summary>The skeleton's three clips in playing order: once, twice, then looping.</summary>
+    public string[] animaNames = ["", "", ""];
 
-    public long TargetBalance;
-    public bool isfinsh;
-    private Routine? m_curoutine;
-    private Sequence? act;
-    private Tween? turning;
+    /// <summary>The effects started with the third clip.</summary>
+    public List<particleBase> particles = [];
+
+    /// <summary>The machine's win sound, played with the second clip.</summary>
+    public virtual AudioName audioName => AudioName.lv1_bigwin;
 
     public PayOutPanelType mType { get; private set; } = PayOutPanelType.Exit;
 
+    public long TargetBalance;
+    private Routine? m_curoutine;
+    public dragonBase? dragon;
+    public bool isfinsh;
+
     public abstract string mUIPanelType { get; }
 
-    public abstract CelebrationLook Look { get; }
+    /// <summary>The machine of the scene, by which the win sound is chosen.</summary>
+    protected static LevelName? MachineLevel =>
+        UIPanelManager.HasInstance ? (UIPanelManager.Instance.slot as IBarMachine)?.CurrentLevelName : null;
 
-    /// <summary>Machine N's own fanfare for machines 2 to 7, machine 1's for the others.</summary>
-    public virtual AudioName audioName => FanfareFor(MachineLevel, FanfareKind);
-
-    protected abstract string FanfareKind { get; }
-
-    private static LevelName? MachineLevel => UIPanelManager.HasInstance ? (UIPanelManager.Instance.slot as IBarMachine)?.CurrentLevelName : null;
-
+    /// <summary>Machine N's own sound of that kind for machines 2 to 7, machine 1's for the others.</summary>
     public static AudioName FanfareFor(LevelName? machine, string kind)
     {
         var n = machine is { } m && m >= LevelName.Level2 && m <= LevelName.Level7 ? (int)m + 1 : 1;
@@ -71,6 +69,8 @@ public abstract class PayOutPanel : UIPanel, IPointerUpHandler
     public override void Validate()
     {
         base.Validate();
+        dragon ??= Owner.GetComponentInChildren<dragonBase>();
+        dragon?.AddDBEventListener(SkeletonEvent.Complete, OnAnimationComplete);
         mInitPos = OffscreenPosition;
         Node.Position = OffscreenPosition;
     }
@@ -80,7 +80,8 @@ public abstract class PayOutPanel : UIPanel, IPointerUpHandler
         TargetBalance = (data as DataBase<long>)?.Data ?? 0;
         BalanceText?.Initialized(0);
         isfinsh = false;
-        ResetLook();
+        // The last celebration's pose folds away, so the panel flies in empty and the first clip unfolds it.
+        dragon?.m_ArmatureComponent?.Rest();
         Play(AudioName.bigwinShow1);
         base.OnEnter(data, machine, () =>
         {
@@ -89,8 +90,7 @@ public abstract class PayOutPanel : UIPanel, IPointerUpHandler
             Show();
         });
         Play(AudioName.bigwinShow2);
-        var close = CloseWhenDone();
-        RunInQueue(close, machine);
+        RunInQueue(CloseWhenDone(), machine);
     }
 
     private IEnumerator CloseWhenDone()
@@ -100,71 +100,36 @@ public abstract class PayOutPanel : UIPanel, IPointerUpHandler
         UIPanelManager.Instance.PopPanel(mUIPanelType);
     }
 
-    /// <summary>First act: the banner punches in over the turning rays.</summary>
+    /// <summary>The first clip, played once.</summary>
     public void Show()
     {
         mType = PayOutPanelType.ShowPanel;
-        var look = Look;
-        StartTurning();
-        act?.Kill();
-        act = Tween.Sequence().SetLink(this);
-        if (banner is { } b)
-        {
-            act.Append(Tween.To(() => b.Scale, s => b.Scale = s, new Vector2(1.12f), look.EntrySeconds * 0.7f).SetEase(Ease.OutBack))
-                .Append(Tween.To(() => b.Scale, s => b.Scale = s, Vector2.One, look.EntrySeconds * 0.3f));
-        }
-        else
-        {
-            act.AppendInterval(look.EntrySeconds);
-        }
-        if (rays is { } r)
-            act.Join(Tween.To(() => r.Scale, s => r.Scale = s, new Vector2(look.RaysScale), look.EntrySeconds).SetEase(Ease.OutCubic));
-        if (glow is { } g)
-            act.Join(Tween.To(() => g.Scale, s => g.Scale = s, new Vector2(look.GlowScale), look.EntrySeconds).SetEase(Ease.OutCubic));
-        act.OnComplete(Fanfare);
+        dragon?.Play(animaNames[0], 1);
     }
 
-    /// <summary>Second act: two pulses of the banner to the machine's fanfare.</summary>
-    private void Fanfare()
+    /// <summary>
+    /// The skeleton's "complete" handler: the first clip's end starts the second, twice, with the machine's win
+    /// sound; the second's end starts the looping third, the effects and the count. Any other end is ignored.
+    /// </summary>
+    public void OnAnimationComplete(string type, SkeletonEvent e)
     {
-        Play(audioName);
-        var look = Look;
-        act = Tween.Sequence().SetLink(this);
-        if (banner is { } b)
+        if (e.Animation == animaNames[0])
         {
-            var half = look.FanfareSeconds / 4;
-            for (var i = 0; i < 2; i++)
-            {
-                act.Append(Tween.To(() => b.Scale, s => b.Scale = s, new Vector2(1.08f), half).SetEase(Ease.OutQuad))
-                    .Append(Tween.To(() => b.Scale, s => b.Scale = s, Vector2.One, half).SetEase(Ease.InQuad));
-            }
+            dragon?.Play(animaNames[1], 2);
+            Play(audioName);
         }
-        else
+        else if (e.Animation == animaNames[1])
         {
-            act.AppendInterval(look.FanfareSeconds);
+            dragon?.Play(animaNames[2], -1);
+            foreach (var p in particles)
+                p.Play();
+            mType = PayOutPanelType.ShowCoins;
+            Func<long, string> format = v => StringHelper.FormatUnitKMBT(v, 2);
+            if (BalanceText is null)
+                Landed(format);
+            else
+                BalanceText.UpdateVaule(TweenTextNumber.UpdateType.Update, TargetBalance, 1, format, () => Landed(format));
         }
-        act.OnComplete(ShowCoins);
-    }
-
-    /// <summary>Third act: the banner breathes, coins fountain and the win counts up.</summary>
-    private void ShowCoins()
-    {
-        mType = PayOutPanelType.ShowCoins;
-        if (banner is { } b)
-        {
-            act = Tween.Sequence().SetLink(this)
-                .Append(Tween.To(() => b.Scale, s => b.Scale = s, new Vector2(1.04f), 0.6f).SetEase(Ease.InOutSine))
-                .SetLoops(-1, LoopType.Yoyo);
-        }
-        foreach (var p in particles)
-            p.Play();
-        Func<long, string> format = v => StringHelper.FormatUnitKMBT(v, 2);
-        if (BalanceText is null)
-        {
-            Landed(format);
-            return;
-        }
-        BalanceText.UpdateVaule(TweenTextNumber.UpdateType.Add, TargetBalance, Look.CountSeconds, format, () => Landed(format));
     }
 
     private void Landed(Func<long, string> format)
@@ -190,37 +155,12 @@ public abstract class PayOutPanel : UIPanel, IPointerUpHandler
 
     public virtual void OnRelease() => Exit();
 
+    // The panel takes the press, so that the release anywhere on it comes back to it.
+    public void OnPointerDown(PointerEventData e)
+    {
+    }
+
     public void OnPointerUp(PointerEventData e) => OnRelease();
 
-    public override void OnExit()
-    {
-        base.OnExit();
-        turning?.Kill();
-        act?.Kill();
-    }
-
-    private void StartTurning()
-    {
-        turning?.Kill();
-        if (rays is { } r)
-            turning = Tween.To(() => r.Rotation, v => r.Rotation = v, r.Rotation - 360f, 12f).SetEase(Ease.Linear).SetLoops(-1).SetLink(this);
-    }
-
-    private void ResetLook()
-    {
-        if (banner is { } b)
-            b.Scale = Vector2.Zero;
-        if (rays is { } r)
-            r.Scale = new Vector2(0.3f);
-        if (glow is { } g)
-            g.Scale = new Vector2(0.5f);
-        foreach (var p in particles)
-            p.Stop(clear: true);
-    }
-
-    private static void Play(AudioName name)
-    {
-        if (AudioManager.HasInstance)
-            AudioManager.Instance.PlayAudio(name, AudioManager.CommonFolder);
-    }
+    private static void Play(AudioName name) => AudioManager.Instance.PlayAudio(name, AudioManager.CommonFolder);
 }

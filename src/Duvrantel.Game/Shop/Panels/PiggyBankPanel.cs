@@ -2,9 +2,9 @@ using System.Numerics;
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Framework.Audio;
 using Duvrantel.Game.Framework.Panels;
-using Duvrantel.Stage;
+using Duvrantel.Game.Framework.Pools;
+using Duvrantel.Stage.Animation;
 using Duvrantel.Stage.Scenes;
-using Duvrantel.Stage.Tweens;
 using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Game.Shop.Panels;
@@ -15,26 +15,26 @@ namespace Duvrantel.Game.Shop.Panels;
 /// </summary>
 public sealed class PiggyBankPanel : ShopPanel
 {
-    /// <summary>Seconds between two shakes of the pig, each of which lets coins rain.</summary>
-    public const float ShakeInterval = 2f;
-
     public override string PanelName => UIPanelType.PiggyBankPanel;
+
+    public Button? mGetBalance;
 
     /// <summary>The get button is armed.</summary>
     public bool isGetBalance { get; private set; }
 
-    /// <summary>The pig's shakes start the coin rain: between the end of the entry and the exit.</summary>
+    /// <summary>The bank's coins.</summary>
+    public Text? mBalance;
+
+    /// <summary>The pig's skeletal animation, playing as the panel was set up; its frame events let coins rain.</summary>
+    public dragonBase? pigdragon;
+
+    public particleBase? rainCoins;
+
+    /// <summary>The glow shown while the bank is full.</summary>
+    public Node? mLight;
+
+    /// <summary>The pig's frame events start the coin rain: between the end of the entry and the exit.</summary>
     public bool isPalyRainCoins { get; private set; }
-
-    /// <summary>Coin rains played this visit.</summary>
-    public int RainCount { get; private set; }
-
-    private Button _getBalance = null!;
-    private Text _balance = null!;
-    private SceneObject? _light;
-    private SceneObject? _pig;
-    private SceneObject? _rain;
-    private float _sinceShake;
 
     protected override string? AnchorName => "btn_PiggyBank";
 
@@ -43,22 +43,21 @@ public sealed class PiggyBankPanel : ShopPanel
     public override void Validate()
     {
         base.Validate();
-        _getBalance = Owner.FindDeep("GetBalance")!.GetComponent<Button>()!;
-        _getBalance.OnClick.Add(OnGetTap);
-        _balance = Owner.FindDeep("Balance")!.GetComponent<Text>()!;
-        _light = Owner.FindDeep("Light");
-        _pig = Owner.FindDeep("Pig");
-        _rain = Owner.FindDeep("RainCoins");
-        _rain?.SetActive(false);
+        mGetBalance ??= Owner.FindDeep("GetBalance")?.GetComponent<Button>();
+        mGetBalance?.OnClick.Add(OnGetTap);
+        mBalance ??= Owner.FindDeep("Balance")?.GetComponent<Text>();
+        mLight ??= Owner.FindDeep("Light")?.Node;
+        pigdragon ??= Owner.FindDeep("pigdragon")?.GetComponent<dragonBase>();
+        rainCoins ??= Owner.FindDeep("RainCoins")?.GetComponent<particleBase>();
         mInitPos = new Vector2(583, -420);
+        pigdragon?.AddEventListener(SkeletonEvent.FrameEvent, OnPigEvent);
     }
 
     protected override void Prepare(DataBase? data)
     {
         isGetBalance = isPalyRainCoins = false;
-        RainCount = 0;
-        _balance.Content = Format(Bank.mCurBankBalance.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        _light?.SetActive(Bank.mType == PiggyBankInfo.piggyType.Full);
+        ShowBalance();
+        mLight?.Owner.SetActive(Bank.mType == PiggyBankInfo.piggyType.Full);
     }
 
     protected override void Arm()
@@ -66,13 +65,18 @@ public sealed class PiggyBankPanel : ShopPanel
         base.Arm();
         isGetBalance = true;
         isPalyRainCoins = true;
-        _sinceShake = ShakeInterval;
     }
 
     public override void OnExit()
     {
         base.OnExit();
         isPalyRainCoins = false;
+    }
+
+    private void ShowBalance()
+    {
+        if (mBalance != null)
+            mBalance.Content = Format(Bank.mCurBankBalance.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private void OnGetTap()
@@ -95,47 +99,16 @@ public sealed class PiggyBankPanel : ShopPanel
         GoodsCredit.PiggyBank(_ =>
         {
             if (IsAlive)
-                _balance.Content = Format(Bank.mCurBankBalance.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                ShowBalance();
         });
     }
 
-    // The pig shakes now and then while the offer is open; each shake lets coins rain from it.
-    protected override void OnFrame()
+    // The pig's frame events: while the offer is open, each lets coins rain from the pig.
+    private void OnPigEvent(string type, SkeletonEvent e)
     {
         if (!isPalyRainCoins)
             return;
-        _sinceShake += Time.Delta;
-        if (_sinceShake < ShakeInterval)
-            return;
-        _sinceShake = 0;
-        OnFrameEvent("shake");
-    }
-
-    private void OnFrameEvent(string name)
-    {
-        if (!isPalyRainCoins)
-            return;
-        Util.Debug.Log("事件名:" + name);
-        RainCount++;
-        if (_pig != null)
-            Tween.Punch(() => _pig.Node.Scale, s => _pig.Node.Scale = s, new Vector2(0.08f, 0.08f), 0.5f).SetLink(this);
-        PlayRain();
-    }
-
-    private void PlayRain()
-    {
-        if (_rain == null)
-            return;
-        _rain.SetActive(true);
-        var rain = _rain;
-        foreach (var coin in rain.Children)
-        {
-            var node = coin.Node;
-            var start = new Vector2(node.Position.X, 60);
-            node.Position = start;
-            Tween.To(() => node.Position, p => node.Position = p, start + new Vector2(0, -200), 0.8f)
-                .SetEase(Ease.InQuad).SetLink(this);
-        }
-        Tween.Delay(0.8f).OnComplete(() => rain.SetActive(false)).SetLink(this);
+        Util.Debug.Log("事件名:" + e.Name);
+        rainCoins?.Play();
     }
 }

@@ -10,6 +10,12 @@ namespace Duvrantel.Tests.Game.Framework;
 public abstract class GameTest : IDisposable
 {
     protected GameTest()
+        : this(null)
+    {
+    }
+
+    /// <summary>A game whose sounds go to <paramref name="sound"/>, so a test can hear what plays.</summary>
+    protected GameTest(ISoundDevice? sound)
     {
         Log.ResetErrorCount();
         // The debug switch is a static: a test that ran the game in debug mode must not leave it on.
@@ -17,7 +23,7 @@ public abstract class GameTest : IDisposable
         DataManager.Reset();
         RecordEvents.TakeNotices();
         Folder = Directory.CreateTempSubdirectory("duvrantel-game-").FullName;
-        Host = HeadlessHost.ForResources(Path.Combine(AppContext.BaseDirectory, "resources"), new Vector2(1920, 1080));
+        Host = HeadlessHost.ForResources(Path.Combine(AppContext.BaseDirectory, "resources"), new Vector2(1920, 1080), sound);
     }
 
     protected HeadlessHost Host { get; }

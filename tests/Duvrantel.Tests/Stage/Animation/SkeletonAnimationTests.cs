@@ -93,6 +93,14 @@ public sealed class SkeletonAnimationTests
         skeleton.Stop("fade");
         skeleton.Advance(1f);
         Assert.DoesNotContain("complete fade", events);
+
+        // Resting stops mid play, without a completion, and puts the bones back.
+        skeleton.Play("nod", 1);
+        skeleton.Advance(0.25f);
+        skeleton.Rest();
+        skeleton.Advance(1f);
+        Assert.Equal((false, 0f), (skeleton.IsPlaying, skeleton.Bone("head")!.Node.Rotation));
+        Assert.DoesNotContain("complete nod", events);
     }
 
     [Fact]
