@@ -22,7 +22,7 @@ public partial class CustomSlot5
         if (CurrentModeType == SlotModeType.Default && CurSpecialWheel is null && symbol.name == ScatterSymbol)
             TryRaiseScatterWheel();
         if (symbol.payType == Symbol.PayType.Normal)
-            gameInfo.AddPayOut(info.payout);
+            PayHit(info);
     }
 
     private void TryRaiseScatterWheel()
