@@ -113,13 +113,14 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
         var size = _layout.MainScreenSize(_config);
         var pad = _layout.paddingMainScreen;
         var x = -(size.X / 2) + pad.left + (pitch.X * (reel + 0.5f));
-        var y = (size.Y / 2) - pad.top - (pitch.Y * (gridRow - _config.hiddenTopRows + 0.5f));
+        var y = (size.Y / 2) - pad.top - (pitch.Y * (gridRow - _config.hiddenTopRows + 0.5f)) + _layout.LiftOf(reel);
         return new Vector2(x, y);
     }
 
     /// <summary>
     /// The trail's points from the top left corner of the grid's row layout (hidden top rows included): the centre
-    /// of every cell of the path, one cell and its spacing per reel and per row.
+    /// of every cell of the path, one cell and its spacing per reel and per row, on a reel the machine raised as
+    /// high as it raised it.
     /// </summary>
     public Vector2[] TrailPoints()
     {
@@ -127,7 +128,10 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
         var pitch = _layout.Pitch;
         var points = new Vector2[paths.Length];
         for (var i = 0; i < paths.Length; i++)
-            points[i] = new Vector2(pitch.X * (i + _line.beginReelIndex + 0.5f), -pitch.Y * (paths[i] + 0.5f));
+        {
+            var reel = i + _line.beginReelIndex;
+            points[i] = new Vector2(pitch.X * (reel + 0.5f), (-pitch.Y * (paths[i] + 0.5f)) + _layout.LiftOf(reel));
+        }
         return points;
     }
 
