@@ -22,6 +22,9 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
     /// <summary>The trail's width in layout units: its glow, dark edge, coloured body and bright core.</summary>
     public const float TrailThickness = 48f;
 
+    /// <summary>The width and height of the glowing marker at the line's first cell.</summary>
+    public const float MarkerSize = 80f;
+
     /// <summary>The picture of the trail's cross-section and round ends, tinted by the line's colour.</summary>
     public const string TrailTexture = "common/line_trail";
 
@@ -84,7 +87,7 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
             icon.Color = Color.Clear;
             view.image = icon;
             obj.Node.AnchorMin = obj.Node.AnchorMax = new Vector2(0.5f, 0.5f);
-            obj.Node.SizeDelta = new Vector2(TrailThickness * 1.6f, TrailThickness * 1.6f);
+            obj.Node.SizeDelta = new Vector2(MarkerSize, MarkerSize);
             line.view = view;
         }
     }
