@@ -21,6 +21,11 @@ public static partial class ShotCatalog
             Level5Spin(host, Level5LineWin);
             host.RunUntil(() => Level5Machine(host).state == SlotType.Result, 20);
         }, SettleSeconds: 0.5f);
+        yield return new ShotCase("Level5ScattersAtRest", Level5Scene, host =>
+        {
+            Level5Spin(host, ["Scatter L1 L2", "L3 M1 L1", "L2 Scatter M3", "L1 L2 L3", "M1 M2 Scatter"]);
+            host.RunUntil(() => Level5Machine(host).state == SlotType.Result, 20);
+        }, SettleSeconds: 0.25f);
         yield return new ShotCase("Level5WildReel", Level5Scene, host =>
         {
             var slot = Level5Machine(host);

@@ -36,7 +36,7 @@ public static partial class ShotCatalog
         {
             Level8ToRest(host, Level8LineWin);
             Level8AfterFeature(host);
-        }, SettleSeconds: 0.3f);
+        }, SettleSeconds: 0.6f);
         yield return new ShotCase("Level8FreeSpinPanel", Level8Scene, host =>
             UIPanelManager.Instance.PushPanel(UIPanelType.Level8_FreePanel, new DataBase<int>(12)), SettleSeconds: 1f);
         for (var page = 0; page < 4; page++)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Engine.Definitions;
@@ -37,6 +38,7 @@ public static class MachineBuilder
         skin.SetActive(false);
         machine.skin = skin.AddComponent<SkinManager>();
         machine.skin.defaultSymbol = machine.symbolManager.GetSymbol(definition.DefaultSymbol);
+        machine.skin.lineTrail = PaylineView.CreateTrailTemplate(skin, Director.Current.Resources.Sprite(PaylineView.TrailTexture));
 
         var screen = new SceneObject("MainScreen", root);
         screen.AddComponent<RectMask>();
@@ -44,7 +46,6 @@ public static class MachineBuilder
         machine.mainScreen = screen;
         var reelGrid = CellWindow.Create(screen, machine.layout, "Reels");
         var rowGrid = new SceneObject("Rows", screen);
-        rowGrid.Node.Stretch();
         machine.layoutReel = reelGrid;
         machine.layoutRow = rowGrid;
         var effectLayer = new SceneObject("Effects", root);
@@ -69,17 +70,31 @@ public static class MachineBuilder
         }
         machine.reels = reels;
         machine.layout.Refresh(config, screen, reels);
+        PlaceRowLayout(rowGrid, machine.layout, config);
         // The paylines are drawn over the reels and the lifted cells, under the frame.
         var lineLayer = new SceneObject("Lines", root);
         lineLayer.Node.Position = layout.WindowCentre;
         lineLayer.Node.SizeDelta = screen.Node.SizeDelta;
         PaylineView.AttachAll(machine.lineManager.lines, lineLayer, machine.layout, config, machine.effects,
-            Director.Current.Resources.Sprite(PaylineMarker));
+            Director.Current.Resources.Sprite(PaylineMarker), machine.skin, screen, rowGrid);
         // A machine with a separate play mode gives every cell its own one-cell reel.
         if (new[] { machine.modes.defaultMode, machine.modes.freeSpinMode, machine.modes.bonusMode }.Any(m => m.isSeparate))
             foreach (var reel in reels)
                 AttachReel.AttachTo(reel);
         return machine;
+    }
+
+    /// <summary>
+    /// The rows' layout covers the whole grid, hidden rows included: its top left corner is that of the first
+    /// reel's top cell, so a cell's centre lies half a pitch right and down of its reel and row from there.
+    /// </summary>
+    public static void PlaceRowLayout(SceneObject rowLayout, SlotLayouter layout, SlotConfig config)
+    {
+        var node = rowLayout.Node;
+        node.AnchorMin = node.AnchorMax = new Vector2(0, 1);
+        node.Pivot = new Vector2(0, 1);
+        node.SizeDelta = new Vector2(layout.Pitch.X * config.reelLength, layout.Pitch.Y * config.totalRows);
+        node.Position = new Vector2(layout.paddingMainScreen.left, (layout.Pitch.Y * config.hiddenTopRows) - layout.paddingMainScreen.top);
     }
 
     /// <summary>Builds machine <typeparamref name="T"/> from the shipped definition and the layout of its art folder.</summary>

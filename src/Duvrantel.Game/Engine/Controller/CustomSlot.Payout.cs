@@ -86,8 +86,29 @@ public abstract partial class CustomSlot
         else
         {
             user.m_RoundTotalWinBalance += win;
+            Util.Debug.Log("============" + user.m_RoundTotalWinBalance);
             PushBigWinPanel(user.m_RoundTotalWinBalance);
         }
+    }
+
+    /// <summary>
+    /// Pays a hit of pay type Normal. Shown as a playback, its units only join the spin's payout, which the
+    /// all-lines display pays once; otherwise it pays at once, units × bet ÷ costPer, into the balance's pending
+    /// gain and the round totals (the settlement credits them at the round end).
+    /// </summary>
+    public void PayHit(HitInfo info)
+    {
+        if (effects.lineHitEffect.displayAsPlayback)
+        {
+            gameInfo.AddPayOut(info.payout);
+            return;
+        }
+        var user = mUserInfo;
+        var amount = WinOf(info.payout);
+        gameInfo.AddBalance(amount, null);
+        if (CurrentModeType is SlotModeType.Free or SlotModeType.Bonus)
+            user.m_curRoundTotalWinBalance += amount;
+        user.m_RoundTotalWinBalance += amount;
     }
 
     /// <summary>Coins of <paramref name="units"/> pay units at the current bet: units × bet ÷ costPer, truncated.</summary>

@@ -2,27 +2,31 @@ using System.Numerics;
 using Duvrantel.Game.Engine.Lines;
 using Duvrantel.Game.Engine.Modes;
 using Duvrantel.Game.Engine.Reels;
+using Duvrantel.Stage;
 using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.Tweens;
 using Duvrantel.Stage.UI;
 using Duvrantel.Stage.UI.Mesh;
+using GameUtil = Duvrantel.Game.Util.Util;
 
 namespace Duvrantel.Game.Engine.Effects;
 
 /// <summary>
 /// The look of one payline over the reel window: a glowing marker at its first cell (its icon, clear at rest, lit
-/// and pulsed by a hit) and, each time it is drawn, a trail in the line's colour through the centres of its
-/// cells that fades in and out and then removes itself.
+/// and pulsed by a hit) and, each time it is drawn, a copy of the skin's line trail through the centres of its
+/// cells that fades in to the line's colour and out again and then removes itself.
 /// </summary>
 public sealed class PaylineView : Component, IPaylineView, ILineView
 {
-    /// <summary>The trail's halo, dark edge, coloured body and bright core, in layout units.</summary>
-    public const float HaloWidth = 48f;
+    /// <summary>The trail's width in layout units: its glow, dark edge, coloured body and bright core.</summary>
+    public const float TrailThickness = 48f;
 
-    public const float EdgeWidth = 30f;
-    public const float BodyWidth = 20f;
-    public const float CoreWidth = 6f;
+    /// <summary>The width and height of the glowing marker at the line's first cell.</summary>
+    public const float MarkerSize = 80f;
+
+    /// <summary>The picture of the trail's cross-section and round ends, tinted by the line's colour.</summary>
+    public const string TrailTexture = "common/line_trail";
 
     /// <summary>The default colours along which the lines are tinted, so neighbouring lines differ.</summary>
     public static readonly ColorGradient DefaultColors = new(
@@ -38,6 +42,9 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
     private SlotLayouter _layout = null!;
     private SlotConfig _config = null!;
     private SlotEffectManager? _effects;
+    private SkinManager _skin = null!;
+    private SceneObject _mainScreen = null!;
+    private SceneObject _rowLayout = null!;
     private CanvasGroup _group = null!;
     private Tween? _dim;
 
@@ -48,9 +55,14 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
     /// <summary>The trails drawn and not yet gone.</summary>
     public int LiveTrails { get; private set; }
 
-    /// <summary>Gives every line of <paramref name="lines"/> a view on <paramref name="layer"/>, which covers the reel window.</summary>
+    /// <summary>
+    /// Gives every line of <paramref name="lines"/> a view on <paramref name="layer"/>, which covers the reel
+    /// window and is where the trails are shown; a trail is copied from the skin's template under
+    /// <paramref name="mainScreen"/> at the place of <paramref name="rowLayout"/>.
+    /// </summary>
     public static void AttachAll(IEnumerable<Line> lines, SceneObject layer, SlotLayouter layout, SlotConfig config,
-        SlotEffectManager? effects, Sprite? marker, ColorGradient? colors = null)
+        SlotEffectManager? effects, Sprite? marker, SkinManager skin, SceneObject mainScreen, SceneObject rowLayout,
+        ColorGradient? colors = null)
     {
         var all = lines.ToList();
         foreach (var line in all)
@@ -62,6 +74,9 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
             view._layout = layout;
             view._config = config;
             view._effects = effects;
+            view._skin = skin;
+            view._mainScreen = mainScreen;
+            view._rowLayout = rowLayout;
             view._group = obj.AddComponent<CanvasGroup>();
             view._group.BlocksRaycasts = false;
             var t = all.Count + 1 > 0 ? (float)line.order / (all.Count + 1) : 0;
@@ -72,70 +87,78 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
             icon.Color = Color.Clear;
             view.image = icon;
             obj.Node.AnchorMin = obj.Node.AnchorMax = new Vector2(0.5f, 0.5f);
-            obj.Node.SizeDelta = new Vector2(BodyWidth * 4, BodyWidth * 4);
+            obj.Node.SizeDelta = new Vector2(MarkerSize, MarkerSize);
             line.view = view;
         }
     }
 
-    /// <summary>Where the trail passes on grid row <paramref name="gridRow"/> of reel <paramref name="reel"/>, from the layer's centre.</summary>
+    /// <summary>
+    /// The trail template a skin carries: a strip of <see cref="TrailThickness"/> whose origin is the top left
+    /// corner of the place it is copied to, drawn with <paramref name="texture"/>.
+    /// </summary>
+    public static SGLineRenderer CreateTrailTemplate(SceneObject parent, Sprite? texture)
+    {
+        var obj = new SceneObject("LineTrail", parent);
+        obj.Node.AnchorMin = obj.Node.AnchorMax = new Vector2(0, 1);
+        obj.Node.Pivot = Vector2.Zero;
+        obj.Node.SizeDelta = Vector2.Zero;
+        var trail = obj.AddComponent<SGLineRenderer>();
+        trail.texture = texture;
+        trail.LineThickness = TrailThickness;
+        trail.RaycastTarget = false;
+        return trail;
+    }
+
+    /// <summary>Where the line passes on grid row <paramref name="gridRow"/> of reel <paramref name="reel"/>, from the layer's centre.</summary>
     public Vector2 CellCentre(int reel, int gridRow)
     {
         var pitch = _layout.Pitch;
         var size = _layout.MainScreenSize(_config);
         var pad = _layout.paddingMainScreen;
         var x = -(size.X / 2) + pad.left + (pitch.X * (reel + 0.5f));
-        var y = (size.Y / 2) - pad.top - (pitch.Y * (gridRow - _config.hiddenTopRows + 0.5f));
+        var y = (size.Y / 2) - pad.top - (pitch.Y * (gridRow - _config.hiddenTopRows + 0.5f)) + _layout.LiftOf(reel);
         return new Vector2(x, y);
     }
 
     /// <summary>
-    /// The trail's points in <paramref name="space"/> (a layer-sized object; none for the layer itself): the centre
-    /// of each cell on the path where it stands now, so the trail follows any machine's own placing of its reels,
-    /// and a short lead in and out past the first and last one.
+    /// The trail's points from the top left corner of the grid's row layout (hidden top rows included): the centre
+    /// of every cell of the path, one cell and its spacing per reel and per row, on a reel the machine raised as
+    /// high as it raised it.
     /// </summary>
-    public Vector2[] PathPoints(SceneObject? space = null)
+    public Vector2[] TrailPoints()
     {
         var paths = _line.paths ?? [];
-        Matrix3x2.Invert((space ?? _layer).Node.WorldMatrix, out var toLocal);
-        var points = new List<Vector2>(paths.Length + 2);
+        var pitch = _layout.Pitch;
+        var points = new Vector2[paths.Length];
         for (var i = 0; i < paths.Length; i++)
         {
             var reel = i + _line.beginReelIndex;
-            points.Add(_line.slot?.GetCell(paths[i], reel) is SymbolHolder cell
-                ? Vector2.Transform(cell.Node.WorldPosition, toLocal)
-                : CellCentre(reel, paths[i]));
+            points[i] = new Vector2(pitch.X * (reel + 0.5f), (-pitch.Y * (paths[i] + 0.5f)) + _layout.LiftOf(reel));
         }
-        if (points.Count == 0)
-            return [];
-        var lead = new Vector2(_layout.Pitch.X * 0.45f, 0);
-        points.Insert(0, points[0] - lead);
-        points.Add(points[^1] + lead);
-        return [.. points];
+        return points;
     }
 
     private void PlaceIcon()
     {
-        if (PathPoints() is [var start, ..])
-            Node.Position = start;
+        if (_line.paths is [var first, ..])
+            Node.Position = CellCentre(_line.beginReelIndex, first) - new Vector2(_layout.Pitch.X * 0.45f, 0);
     }
 
     /// <summary>
-    /// Draws the line: a fresh trail fades in to the line's colour over half of <paramref name="duration"/> and out
-    /// again over the other half, and is gone when the tween ends or is cut short.
+    /// Draws the line: a copy of the skin's trail, made under the main screen where the rows are laid out, starts
+    /// clear and is lifted onto the line layer where it stands; its colour goes to the line's over half of
+    /// <paramref name="duration"/> and back over the other half, and it is gone when the tween ends or is cut short.
     /// </summary>
     public Tween DrawPath(float duration, Ease ease)
     {
         PlaceIcon();
-        var trail = new SceneObject($"Trail{_line.order}", _layer);
-        trail.Node.Stretch();
-        var group = trail.AddComponent<CanvasGroup>();
-        group.BlocksRaycasts = false;
-        group.Alpha = 0;
-        var points = PathPoints(trail);
-        Stroke(trail, "Halo", points, HaloWidth, gradientColor.WithAlpha(0.3f));
-        Stroke(trail, "Edge", points, EdgeWidth, Color.Hex("#1a0610").WithAlpha(0.9f));
-        Stroke(trail, "Body", points, BodyWidth, gradientColor);
-        Stroke(trail, "Core", points, CoreWidth, Color.White.WithAlpha(0.8f));
+        var trail = CopyTrail();
+        trail.Points = TrailPoints();
+        trail.Color = new Color(0, 0, 0, 0);
+        var obj = trail.Owner;
+        var at = obj.Node.WorldPosition;
+        obj.SetParent(_layer);
+        obj.Node.WorldPosition = at;
         LiveTrails++;
         var gone = false;
         void Remove()
@@ -144,9 +167,9 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
                 return;
             gone = true;
             LiveTrails--;
-            SceneObject.Destroy(trail.Alive());
+            SceneObject.Destroy(obj.Alive());
         }
-        return Tween.To(() => group.Alpha, a => group.Alpha = a, 1f, Math.Max(0.01f, duration * 0.5f))
+        return Tween.To(() => trail.Color, c => trail.Color = c, gradientColor, Math.Max(0.01f, duration * 0.5f), Color.Lerp)
             .SetEase(ease)
             .SetLoops(2, LoopType.Yoyo)
             .SetLink(this)
@@ -154,15 +177,11 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
             .OnKill(Remove);
     }
 
-    private static void Stroke(SceneObject trail, string name, Vector2[] points, float width, Color color)
+    // The skin's template, made on first use when the skin was given none.
+    private SGLineRenderer CopyTrail()
     {
-        var obj = new SceneObject(name, trail);
-        obj.Node.Stretch();
-        var line = obj.AddComponent<LineRenderer>();
-        line.Width = width;
-        line.Cap = LineCap.Round;
-        line.Color = color;
-        line.SetPoints(points);
+        _skin.lineTrail ??= CreateTrailTemplate(_skin.Owner, Director.Current.Resources.Sprite(TrailTexture));
+        return GameUtil.InstantiateAt(_skin.lineTrail, _mainScreen, _rowLayout.Node.Position);
     }
 
     /// <summary>The marker lights up in the line's colour and goes dark again.</summary>

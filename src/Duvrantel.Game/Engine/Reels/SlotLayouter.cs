@@ -19,6 +19,15 @@ public sealed class SlotLayouter
     public Padding paddingMainScreen;
     public bool linkLineManagerTransformToMainScreen = true;
 
+    /// <summary>
+    /// How far a machine has raised each reel's cells above their place on the grid, in units; none when every reel
+    /// stands on the grid. Whatever follows the grid's geometry (the paylines' trails) follows the raised reels too.
+    /// </summary>
+    public float[]? reelLift;
+
+    /// <summary>How far reel <paramref name="reel"/> stands above its place on the grid.</summary>
+    public float LiftOf(int reel) => reelLift is { } lift && reel >= 0 && reel < lift.Length ? lift[reel] : 0;
+
     /// <summary>One cell plus its spacing.</summary>
     public Vector2 Pitch => sizeSymbol + spacingSymbol;
 

@@ -10,8 +10,8 @@ namespace Duvrantel.Game.Machines.Level1;
 public partial class CustomSlot1
 {
     /// <summary>
-    /// Pays a hit: a line win outside the bonus game adds its units to the spin's payout (paid once by the
-    /// all-lines display); a scatter grants free spins outside the bonus game; the bonus line starts a bonus game
+    /// Pays a hit: a line win outside the bonus game is paid as the engine pays a hit (into the spin's payout when
+    /// shown as a playback, else at once); a scatter grants free spins outside the bonus game; the bonus line starts a bonus game
     /// unless a Wild stands on it; in the bonus game the round cells add rounds and lift the bonus symbol.
     /// </summary>
     public override void ProcessHitComplete(HitInfo info)
@@ -31,7 +31,7 @@ public partial class CustomSlot1
         }
         if (info.line is not { order: BonusLineOrder })
         {
-            gameInfo.AddPayOut(info.payout);
+            PayHit(info);
             return;
         }
         if (BonusLineHasWild(info))
@@ -64,6 +64,30 @@ public partial class CustomSlot1
     protected override bool ShowsInAllLines(HitInfo hit) => !IsBlockedBonusLine(hit);
 
     private static bool IsBlockedBonusLine(HitInfo info) => info.line is { order: BonusLineOrder } && BonusLineHasWild(info);
+
+    /// <summary>
+    /// A hit-effect sequence for a cell whose symbol changes level: as it starts the cell plays its "update"
+    /// state, it pulses at its place <paramref name="index"/> in the hit while the other cells of the hit pulse at
+    /// theirs, and <paramref name="onComplete"/> follows. The bonus game lifts its symbol through
+    /// <see cref="UpdateSymbol"/>; this sequence is built for a display of its own and nothing plays it.
+    /// </summary>
+    public Sequence SymbolUpdateLevelDisplayHitEffect(SymbolHolder cell, int index, List<SymbolHolder> hitCells, HitInfo info,
+        Action? onComplete)
+    {
+        var effect = effects.GetHitEffect(info.hitSymbol?.name, info.hitChains);
+        effect.manager ??= effects;
+        var sequence = Tween.Sequence();
+        sequence.OnStart(() => cell.PlayAnimation(Level1Animations.Update));
+        sequence.Join(effect.Play(cell.Self ?? cell, index));
+        for (var k = 0; k < hitCells.Count; k++)
+        {
+            if (!ReferenceEquals(hitCells[k], cell))
+                sequence.Join(effect.Play(hitCells[k].Self ?? hitCells[k], k));
+        }
+        if (onComplete != null)
+            sequence.OnComplete(onComplete);
+        return sequence;
+    }
 
     /// <summary>The bonus game shows no all-lines display.</summary>
     public override bool DisplayHitAllLineEffect(Action? onComplete) =>

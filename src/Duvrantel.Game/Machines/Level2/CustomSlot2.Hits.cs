@@ -16,7 +16,7 @@ public partial class CustomSlot2
         switch (symbol.payType)
         {
             case Symbol.PayType.Normal:
-                gameInfo.AddPayOut(info.payout);
+                PayHit(info);
                 break;
             case Symbol.PayType.FreesSpin:
                 Util.Debug.LogWarning("=====================触发FreeGame=============");

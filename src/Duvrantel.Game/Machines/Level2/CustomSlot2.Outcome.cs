@@ -69,8 +69,8 @@ public partial class CustomSlot2
 
     /// <summary>
     /// One cell's symbol for the grade and mode, mystery symbols resolved: in the base game a mystery symbol
-    /// opens into a draw of its own table (the base game never draws a scatter), in free spins it is the
-    /// picked symbol.
+    /// opens into a draw of its own table, in free spins it is the picked symbol. The base game's tables give
+    /// the scatter no weight, so only a forced free game lands scatters there.
     /// </summary>
     public string GetSymbolsByReel(int reel, int[] exclude)
     {
@@ -81,7 +81,7 @@ public partial class CustomSlot2
             ?? throw new InvalidOperationException($"Level2 has no weights for the {mode} mode.");
         if (mode == SlotModeType.Default)
         {
-            var name = m_Default_SymbolNamsMap.TryGetValue(Draw(record, reel, [.. exclude, DefaultScatterKey]));
+            var name = m_Default_SymbolNamsMap.TryGetValue(Draw(record, reel, exclude));
             return name switch
             {
                 "SS1" => Get_SS_SS1_SS2_ByReel(SSType.SS1, reel, []),

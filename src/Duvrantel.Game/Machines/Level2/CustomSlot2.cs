@@ -25,9 +25,6 @@ public partial class CustomSlot2 : CustomSlot, IBarMachine
     public const string ScatterSymbol = "Scatter";
     public const string FreeMysterySymbol = "SS";
 
-    /// <summary>The key of "Scatter" in the base game's tables; the base game never draws it.</summary>
-    public const int DefaultScatterKey = 3;
-
     /// <summary>The reels a forced free game fills with scatters and whose cells hide the nine cards.</summary>
     public const int FirstCardReel = 1;
 

@@ -21,7 +21,7 @@ public partial class CustomSlot3
         switch (symbol.payType)
         {
             case Symbol.PayType.Normal:
-                gameInfo.AddPayOut(info.payout);
+                PayHit(info);
                 break;
             case Symbol.PayType.FreesSpin when paidRound:
                 AddFreeSpin(freeSpinPayout);

@@ -43,7 +43,7 @@ public partial class CustomSlot4
             AddEvent(DisplayHitEffect(info, () => FlyToMeter(info)));
         }
         if (symbol.payType == Symbol.PayType.Normal)
-            gameInfo.AddPayOut(info.payout);
+            PayHit(info);
     }
 
     // Each cell's sparkle jumps to its meter; the meter counts the cell as it lands, while the round goes on.

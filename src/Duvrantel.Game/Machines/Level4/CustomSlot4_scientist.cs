@@ -108,8 +108,11 @@ public sealed class CustomSlot4_scientist : CustomSlot
     public override void SetManipulation()
     {
         m_LevelInfo ??= Level4Draws.Tables();
-        if (CurrentModeType == SlotModeType.Free)
-            Level4Draws.Apply(this, m_LevelInfo, SlotModeType.Free, m_SymbolNamsMap);
+        if (CurrentModeType != SlotModeType.Free)
+            return;
+        Util.Debug.LogWarning("========================== SetManipulation beging =====================");
+        Level4Draws.Apply(this, m_LevelInfo, SlotModeType.Free, m_SymbolNamsMap);
+        Util.Debug.Log("========================== SetManipulation end =====================");
     }
 
     /// <summary>
@@ -138,7 +141,7 @@ public sealed class CustomSlot4_scientist : CustomSlot
         isPlaying = false;
     }
 
-    /// <summary>A Wild hit pays at once and flies to the lab's counter; any other line win waits for the all-lines display.</summary>
+    /// <summary>A Wild hit pays at once and flies to the lab's counter; any other line win is paid as the engine pays a hit.</summary>
     public override void ProcessHitComplete(HitInfo info)
     {
         var symbol = info.hitSymbol!;
@@ -147,7 +150,7 @@ public sealed class CustomSlot4_scientist : CustomSlot
             return;
         if (symbol.name != CustomSlot4.WildSymbol)
         {
-            gameInfo.AddPayOut(info.payout);
+            PayHit(info);
             return;
         }
         var win = WinOf(info.payout);

@@ -22,7 +22,7 @@ public partial class CustomSlot5
         if (CurrentModeType == SlotModeType.Default && CurSpecialWheel is null && symbol.name == ScatterSymbol)
             TryRaiseScatterWheel();
         if (symbol.payType == Symbol.PayType.Normal)
-            gameInfo.AddPayOut(info.payout);
+            PayHit(info);
     }
 
     private void TryRaiseScatterWheel()
@@ -88,7 +88,7 @@ public partial class CustomSlot5
         AddEvent(sequence);
     }
 
-    /// <summary>Every visible scatter plays its animation; when any did, the round holds for 1.2 s.</summary>
+    /// <summary>Every visible scatter plays its animation state; when any did, the round holds for 1.2 s.</summary>
     private void OnRoundInterval()
     {
         var any = false;
@@ -97,8 +97,8 @@ public partial class CustomSlot5
             if (cell.symbol?.name != ScatterSymbol)
                 continue;
             any = true;
-            var node = cell.Node;
-            Tween.Punch(() => node.Scale, s => node.Scale = s, new Vector2(0.18f, 0.18f), 1.1f).SetLink(cell);
+            if (cell.animator?.Controller?.Find(ScatterAnimaHash) != null)
+                cell.animator.Play(ScatterAnimaHash);
         }
         if (any)
             AddEvent(CommonHelper.IEtimeWait(1.2f, null), this);

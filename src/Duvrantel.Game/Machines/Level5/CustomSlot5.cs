@@ -4,6 +4,7 @@ using Duvrantel.Game.Engine.Definitions;
 using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage;
+using Duvrantel.Stage.Animation;
 using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
@@ -19,6 +20,9 @@ namespace Duvrantel.Game.Machines.Level5;
 public partial class CustomSlot5 : CustomSlot, IBarMachine
 {
     public const string ScatterSymbol = "Scatter";
+
+    /// <summary>The scatter's animation state, played when the reels come to rest.</summary>
+    public static readonly int ScatterAnimaHash = AnimatorController.Hash(Level5Animations.Scatter);
     public const string WildSymbol = "Wild";
     public const string SparklesParticle = "Sparkles_Move";
 

@@ -24,6 +24,7 @@ public static class Level5SceneBuilder
     public static void Build(Scene scene)
     {
         var (layout, root, _, frame, machine) = MachineScene<CustomSlot5>.Open(Group, LevelName.Level5);
+        Level5Animations.Apply(machine);
         Level5PiecesBuilder.Faces(frame, layout, machine);
         Level5PiecesBuilder.ReelWilds(frame, layout, machine);
         Level5PiecesBuilder.Orbs(frame, layout, machine);

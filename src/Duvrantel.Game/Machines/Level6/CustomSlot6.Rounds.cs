@@ -37,7 +37,7 @@ public partial class CustomSlot6
         info.payout = symbol.GetPayAmount(info.hitChains);
         if (symbol.payType == Symbol.PayType.Normal)
         {
-            gameInfo.AddPayOut(info.payout);
+            PayHit(info);
             return;
         }
         if (symbol.payType != Symbol.PayType.FreesSpin || !ScatterCounts(info))

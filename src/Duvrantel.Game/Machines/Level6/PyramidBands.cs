@@ -14,6 +14,7 @@ public static class PyramidBands
     public static void Apply(CustomSlot machine)
     {
         var pitch = machine.layout.Pitch;
+        machine.layout.reelLift = new float[machine.reels.Length];
         foreach (var reel in machine.reels)
         {
             var node = reel.Node;
@@ -22,6 +23,7 @@ public static class PyramidBands
             var skip = Pyramid.visibleRowBeginIndexs[reel.index] * pitch.Y;
             // Reels of an even cell count sit half a cell higher, so every band is centred on the pyramid's middle row.
             var lift = Pyramid.visibleRows[reel.index] % 2 == 0 ? pitch.Y / 2 : 0;
+            machine.layout.reelLift[reel.index] = lift;
             band.Node.Position = node.Position - new Vector2(0, skip - lift);
             band.Node.SizeDelta = new Vector2(pitch.X, Pyramid.visibleRows[reel.index] * pitch.Y);
             band.AddComponent<RectMask>();

@@ -40,7 +40,7 @@ public partial class CustomSlot7
             return;
         }
         info.payout = symbol.GetPayAmount(info.hitChains);
-        gameInfo.AddPayOut(info.payout);
+        PayHit(info);
     }
 
     /// <summary>The engine's spin start (every spin takes the bet, a respin too), the logo back, and a fresh classification.</summary>

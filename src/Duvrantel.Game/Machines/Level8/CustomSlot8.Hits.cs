@@ -14,6 +14,6 @@ public partial class CustomSlot8
         var symbol = info.hitSymbol!;
         info.payout = symbol.GetPayAmount(info.hitChains);
         if (symbol.payType == Symbol.PayType.Normal && info.line is not null)
-            gameInfo.AddPayOut(info.payout);
+            PayHit(info);
     }
 }

@@ -6,9 +6,6 @@ namespace Duvrantel.Game.Machines.Level8;
 
 public partial class CustomSlot8
 {
-    /// <summary>The scatter's weight-table id; the machine never lands it.</summary>
-    public const int ScatterKey = 1;
-
     /// <summary>The cell that always shows an octopus: the second row of the middle reel.</summary>
     public const int OctopusCell = 7;
 
@@ -20,8 +17,8 @@ public partial class CustomSlot8
 
     /// <summary>
     /// The spin's outcome, fixed before any reel moves: outside the bonus mode every cell is drawn from its own
-    /// weights for the grade and mode, the scatter left out, and the octopus cell always holds the octopus. The
-    /// bonus mode draws nothing.
+    /// weights for the grade and mode, and the octopus cell always holds the octopus. The tables give the scatter
+    /// no weight, so the machine never lands one. The bonus mode draws nothing.
     /// </summary>
     public override void SetManipulation()
     {
@@ -48,7 +45,7 @@ public partial class CustomSlot8
     {
         var odds = record.Entry(cell)?.Odds
             ?? throw new InvalidOperationException($"The Level8 weights have no column for cell {cell}.");
-        var key = draw(odds, [ScatterKey]);
+        var key = draw(odds, []);
         return key == -1 ? "" : nameOf(key);
     }
 }

@@ -62,6 +62,41 @@ public sealed class PayOddsTests : DataStoreTest
         Assert.Null(Odds.GetLevelInfoByName<LevelInfo4>(LevelName.Level4)!.easy!.Entry(6));
     }
 
+    // Where a scatter must not land the shipped tables weigh it 0: machine 8 everywhere, machine 2 in its base
+    // game (its free game's scatters add free spins). The draws themselves exclude nothing.
+    [Fact]
+    public void Scatters_that_must_not_land_weigh_nothing_and_are_never_drawn()
+    {
+        var two = Odds.GetLevelInfoByName<GamePayOdds.LevelInfo2>(LevelName.Level2)!;
+        var eight = Odds.GetLevelInfoByName<LevelInfo8>(LevelName.Level8)!;
+        const int twoScatter = 3, eightScatter = 1;
+        (string Name, IEnumerable<GamePayOdds.Data?> Columns, int Scatter)[] tables =
+        [
+            ("Level2 easy", Columns(two.easy!, 5), twoScatter),
+            ("Level2 normal", Columns(two.normal!, 5), twoScatter),
+            ("Level2 hard", Columns(two.hard!, 5), twoScatter),
+            ("Level8 easy", Columns(eight.easy!, 20), eightScatter),
+            ("Level8 normal", Columns(eight.normal!, 20), eightScatter),
+            ("Level8 hard", Columns(eight.hard!, 20), eightScatter),
+            ("Level8 easyfree", Columns(eight.easyfree!, 20), eightScatter),
+            ("Level8 normalfree", Columns(eight.normalfree!, 20), eightScatter),
+            ("Level8 hardfree", Columns(eight.hardfree!, 20), eightScatter),
+        ];
+        foreach (var (name, columns, scatter) in tables)
+        {
+            foreach (var odds in columns.Select(c => c!.Odds!))
+            {
+                Assert.True(odds[scatter] == 0, $"{name} weighs the scatter {odds[scatter]}");
+                Assert.True(odds.Where((_, i) => i != scatter).Sum() > 0, $"{name} has nothing else to draw");
+                for (var i = 0; i < 200; i++)
+                    Assert.NotEqual(scatter, RandomHelper.RandomByWeight(odds, []));
+            }
+        }
+        Assert.True(Columns(two.easyfree!, 5).All(c => c!.Odds![1] > 0), "the free game keeps its scatters");
+    }
+
+    private static IEnumerable<GamePayOdds.Data?> Columns(Mode0_4 table, int count) => Enumerable.Range(0, count).Select(table.Entry);
+
     [Fact]
     public void The_grade_follows_the_new_player_then_a_purchase_window_then_the_default_weights()
     {

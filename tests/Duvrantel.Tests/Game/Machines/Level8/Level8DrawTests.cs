@@ -9,7 +9,7 @@ public sealed class Level8DrawTests
     private static readonly MachineDefinition Definition =
         MachineDefinitionLoader.Load(new FileTextResources(Path.Combine(AppContext.BaseDirectory, "resources")), "Level8");
 
-    // Every cell weighs the ids alike; the scatter would win every draw it is allowed into.
+    // Every cell weighs the ids alike.
     private static GamePayOdds.Mode0_19 Table()
     {
         var table = new GamePayOdds.Mode0_19();
@@ -19,20 +19,20 @@ public sealed class Level8DrawTests
     }
 
     [Fact]
-    public void Every_cell_is_drawn_without_the_scatter_and_the_octopus_cell_always_holds_the_octopus()
+    public void Every_cell_is_drawn_with_no_exclusions_and_the_octopus_cell_always_holds_the_octopus()
     {
         var table = Table();
         var drawn = new List<IReadOnlyCollection<int>>();
-        int ScatterFirst(IReadOnlyList<int> weights, IReadOnlyCollection<int> exclude)
+        int Fourth(IReadOnlyList<int> weights, IReadOnlyCollection<int> exclude)
         {
             drawn.Add(exclude);
-            return exclude.Contains(CustomSlot8.ScatterKey) ? 4 : CustomSlot8.ScatterKey;
+            return 4;
         }
         var names = Definition.SymbolIds;
-        var reels = Enumerable.Range(0, 5).Select(r => CustomSlot8.DrawReel(table, r, id => names[id], ScatterFirst)).ToList();
+        var reels = Enumerable.Range(0, 5).Select(r => CustomSlot8.DrawReel(table, r, id => names[id], Fourth)).ToList();
 
         Assert.Equal(19, drawn.Count);
-        Assert.All(drawn, exclude => Assert.Contains(CustomSlot8.ScatterKey, exclude));
+        Assert.All(drawn, Assert.Empty);
         Assert.Equal(["H2", OctopusRule.Octopus, "H2", "H2"], reels[2]);
         Assert.All(reels.Where((_, r) => r != 2), reel => Assert.Equal(["H2", "H2", "H2", "H2"], reel));
     }
