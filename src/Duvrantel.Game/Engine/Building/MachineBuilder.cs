@@ -68,7 +68,7 @@ public static class MachineBuilder
             Array.Copy(strip, reels[i].symbols, Math.Min(strip.Length, reels[i].symbols.Length));
         }
         machine.reels = reels;
-        machine.layout.Refresh(config, screen, reels);
+        machine.layout.Refresh(config, screen, reels, rebuild: true);
         // The paylines are drawn over the reels and the lifted cells, under the frame.
         var lineLayer = new SceneObject("Lines", root);
         lineLayer.Node.Position = layout.WindowCentre;

@@ -10,6 +10,9 @@ public sealed class SkinManager : Component
     /// <summary>Shown wherever a strip entry was left empty.</summary>
     public Symbol? defaultSymbol;
 
+    /// <summary>The cell template: makes one cell under the given reel.</summary>
+    public Func<SceneObject?, SymbolHolder> symbolHolder = SymbolHolder.Create;
+
     /// <summary>The highlight frame a hit draws around a cell.</summary>
     public Sprite? symbolBorder;
 
