@@ -12,16 +12,17 @@ public sealed class BonusCurtain
 {
     public BonusCurtain(SceneObject grid, Image backing, SceneObject[] columns, Image[][] cells, Image flyer)
     {
-        Grid = grid;
+        bonusGameReels = grid;
         Backing = backing;
         Columns = columns;
-        Cells = cells;
-        Flyer = flyer;
+        bonusGamePanelHolders = cells;
+        bonusGameSymbolHolder = flyer;
         ColumnHomes = [.. columns.Select(c => c.Node.Position)];
-        FlyerHome = flyer.Node.Position;
+        bonusGameSymbolholderInitPos = flyer.Node.Position;
     }
 
-    public SceneObject Grid { get; }
+    /// <summary>The bonus grid.</summary>
+    public SceneObject bonusGameReels { get; }
 
     /// <summary>The grid's backing picture.</summary>
     public Image Backing { get; }
@@ -29,20 +30,22 @@ public sealed class BonusCurtain
     public SceneObject[] Columns { get; }
 
     /// <summary>Each column's cells, top row first.</summary>
-    public Image[][] Cells { get; }
+    public Image[][] bonusGamePanelHolders { get; }
 
-    public Image Flyer { get; }
+    /// <summary>The flying symbol.</summary>
+    public Image bonusGameSymbolHolder { get; }
 
     public IReadOnlyList<Vector2> ColumnHomes { get; }
 
-    public Vector2 FlyerHome { get; }
+    /// <summary>Where the flying symbol rests.</summary>
+    public Vector2 bonusGameSymbolholderInitPos { get; }
 
     /// <summary>Puts the columns back in their places and shows the backing.</summary>
     public void Rest()
     {
         for (var c = 0; c < Columns.Length; c++)
             Columns[c].Node.Position = ColumnHomes[c];
-        Grid.Node.Scale = Vector2.One;
+        bonusGameReels.Node.Scale = Vector2.One;
         Backing.Enabled = true;
     }
 
