@@ -1,6 +1,7 @@
 using System.Numerics;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
+using Duvrantel.Stage.UI.Layout;
 
 namespace Duvrantel.Game.Machines.Level3;
 
@@ -13,16 +14,20 @@ public sealed class BonusCurtain
     public BonusCurtain(SceneObject grid, Image backing, SceneObject[] columns, Image[][] cells, Image flyer)
     {
         bonusGameReels = grid;
+        bonusGameReelGroup = grid.GetComponent<GridLayout>()
+            ?? throw new ArgumentException("The bonus grid lays its columns out with a grid layout.", nameof(grid));
         Backing = backing;
         Columns = columns;
         bonusGamePanelHolders = cells;
         bonusGameSymbolHolder = flyer;
-        ColumnHomes = [.. columns.Select(c => c.Node.Position)];
         bonusGameSymbolholderInitPos = flyer.Node.Position;
     }
 
     /// <summary>The bonus grid.</summary>
     public SceneObject bonusGameReels { get; }
+
+    /// <summary>Places the grid's columns; off while they rise and fall.</summary>
+    public GridLayout bonusGameReelGroup { get; }
 
     /// <summary>The grid's backing picture.</summary>
     public Image Backing { get; }
@@ -35,16 +40,14 @@ public sealed class BonusCurtain
     /// <summary>The flying symbol.</summary>
     public Image bonusGameSymbolHolder { get; }
 
-    public IReadOnlyList<Vector2> ColumnHomes { get; }
-
     /// <summary>Where the flying symbol rests.</summary>
     public Vector2 bonusGameSymbolholderInitPos { get; }
 
-    /// <summary>Puts the columns back in their places and shows the backing.</summary>
+    /// <summary>Puts the columns back in their places with the grid layout and shows the backing.</summary>
     public void Rest()
     {
-        for (var c = 0; c < Columns.Length; c++)
-            Columns[c].Node.Position = ColumnHomes[c];
+        bonusGameReelGroup.Enabled = true;
+        bonusGameReelGroup.Arrange();
         bonusGameReels.Node.Scale = Vector2.One;
         Backing.Enabled = true;
     }

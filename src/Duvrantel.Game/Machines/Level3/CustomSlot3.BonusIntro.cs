@@ -68,7 +68,7 @@ public partial class CustomSlot3
         flyer.Sprite = sprite;
         flyer.Enabled = true;
         flyer.Node.Scale = Vector2.Zero;
-        flyer.Node.Position = curtain.Columns[column].Node.Position + curtain.bonusGamePanelHolders[column][row].Node.Position;
+        flyer.Node.WorldPosition = curtain.bonusGamePanelHolders[column][row].Node.WorldPosition;
         var done = false;
         Tween.Sequence()
             .Append(Tween.Jump(() => flyer.Node.Position, p => flyer.Node.Position = p, FlyTarget, 100, 1, 0.3f))
@@ -87,6 +87,7 @@ public partial class CustomSlot3
             yield return null;
         yield return Wait.Seconds(1f);
 
+        curtain.bonusGameReelGroup.Enabled = false;
         curtain.Backing.Enabled = false;
         done = false;
         MoveColumns(curtain, ColumnsUp, 2f, () => done = true);
