@@ -3,7 +3,7 @@ using Duvrantel.Stage.Hosting;
 
 namespace Duvrantel.Device.OfferWall;
 
-/// <summary>The web client: a plain HTTP GET whose body comes back as text; an error status or a network error is null.</summary>
+/// <summary>The web client: a plain HTTP GET whose body comes back as text or bytes; an error status or a network error is null.</summary>
 public sealed class HttpTextClient : IWebTextClient, IDisposable
 {
     private readonly HttpClient _http;
@@ -14,14 +14,18 @@ public sealed class HttpTextClient : IWebTextClient, IDisposable
         _http.Timeout = Timeout.InfiniteTimeSpan;
     }
 
-    public async Task<string?> GetText(string url)
+    public Task<string?> GetText(string url) => Get(url, content => content.ReadAsStringAsync());
+
+    public Task<byte[]?> GetBytes(string url) => Get(url, content => content.ReadAsByteArrayAsync());
+
+    private async Task<T?> Get<T>(string url, Func<HttpContent, Task<T>> read) where T : class
     {
         try
         {
             using var answer = await _http.GetAsync(url, HttpCompletionOption.ResponseContentRead).ConfigureAwait(false);
             if (!answer.IsSuccessStatusCode)
                 return null;
-            return await answer.Content.ReadAsStringAsync().ConfigureAwait(false);
+            return await read(answer.Content).ConfigureAwait(false);
         }
         catch (Exception e) when (e is HttpRequestException or InvalidOperationException or TaskCanceledException or UriFormatException)
         {

@@ -38,6 +38,9 @@ public sealed class AnimationClip
     /// <summary>The events in time order; events at the same time keep the order they were added in.</summary>
     public IReadOnlyList<ClipEvent> Events => _events;
 
+    /// <summary>Takes the events that match out of the clip.</summary>
+    public void RemoveEvents(Predicate<ClipEvent> match) => _events.RemoveAll(match);
+
     public void AddEvent(ClipEvent e)
     {
         var i = _events.Count;

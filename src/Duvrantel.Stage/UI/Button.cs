@@ -3,7 +3,7 @@ using Duvrantel.Stage.Scenes;
 namespace Duvrantel.Stage.UI;
 
 /// <summary>A control that calls its listeners when tapped: pressed and released over it without a drag.</summary>
-public sealed class Button : Selectable, IPointerClickHandler
+public class Button : Selectable, IPointerClickHandler
 {
     public Signal OnClick { get; } = new();
 

@@ -18,6 +18,9 @@ public sealed partial class SDKManager : SingleObject<SDKManager>
 
     private INativeSdk? sdkManager;
     private Action? _onTakePhoto;
+
+    /// <summary>Declared for the platform side; never set or read.</summary>
+    public Action<string>? notifiRegistCallback;
     private readonly Dictionary<string, Action<int, string?>> _sdkEvents = new(StringComparer.Ordinal);
 
     /// <summary>Whether <see cref="Init"/> bound the platform class.</summary>

@@ -69,7 +69,7 @@ public static class MachineBuilder
             Array.Copy(strip, reels[i].symbols, Math.Min(strip.Length, reels[i].symbols.Length));
         }
         machine.reels = reels;
-        machine.layout.Refresh(config, screen, reels);
+        machine.layout.Refresh(config, screen, reels, rebuild: true);
         PlaceRowLayout(rowGrid, machine.layout, config);
         // The paylines are drawn over the reels and the lifted cells, under the frame.
         var lineLayer = new SceneObject("Lines", root);

@@ -13,6 +13,9 @@ public interface IPaylineView
 
     Image image { get; }
 
+    /// <summary>Dims the whole line when it is off.</summary>
+    CanvasGroup cg { get; }
+
     /// <summary>The colour the payline flashes to.</summary>
     Color gradientColor { get; }
 

@@ -45,7 +45,7 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
     private SkinManager _skin = null!;
     private SceneObject _mainScreen = null!;
     private SceneObject _rowLayout = null!;
-    private CanvasGroup _group = null!;
+    public CanvasGroup cg { get; private set; } = null!;
     private Tween? _dim;
 
     public Image image { get; private set; } = null!;
@@ -77,8 +77,8 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
             view._skin = skin;
             view._mainScreen = mainScreen;
             view._rowLayout = rowLayout;
-            view._group = obj.AddComponent<CanvasGroup>();
-            view._group.BlocksRaycasts = false;
+            view.cg = obj.AddComponent<CanvasGroup>();
+            view.cg.BlocksRaycasts = false;
             var t = all.Count + 1 > 0 ? (float)line.order / (all.Count + 1) : 0;
             view.gradientColor = (colors ?? DefaultColors).Evaluate(t);
             var icon = obj.AddComponent<Image>();
@@ -207,14 +207,14 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
         image.Color = Color.Clear;
         if (shown)
         {
-            _group.Alpha = 1;
+            cg.Alpha = 1;
             if (!instant)
                 (_effects ?? new SlotEffectManager()).lineSwitchEffect.Play(this);
             return;
         }
         if (instant)
-            _group.Alpha = 0.5f;
+            cg.Alpha = 0.5f;
         else
-            _dim = Tween.To(() => _group.Alpha, a => _group.Alpha = a, 0.5f, 0.3f).SetLink(this);
+            _dim = Tween.To(() => cg.Alpha, a => cg.Alpha = a, 0.5f, 0.3f).SetLink(this);
     }
 }

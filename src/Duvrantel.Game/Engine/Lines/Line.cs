@@ -60,6 +60,12 @@ public class Line : IComparable
     /// <summary>The line's icon, when it has a look.</summary>
     public Image? image => (view as IPaylineView)?.image;
 
+    /// <summary>The group that dims the whole line when it is off, when it has a look.</summary>
+    public CanvasGroup? cg => (view as IPaylineView)?.cg;
+
+    /// <summary>The line's number text; the lines of these machines show no number.</summary>
+    public Text? textIndex;
+
     /// <summary>Draws the line's path once, fading in and out over <paramref name="duration"/>; none without a look.</summary>
     public Tween? DrawPath(float duration, Ease ease) => (view as IPaylineView)?.DrawPath(duration, ease);
 

@@ -1,4 +1,5 @@
 using Duvrantel.Game.Engine.Rounds;
+using Duvrantel.Stage.Drawing;
 
 namespace Duvrantel.Game.Engine.Lines;
 
@@ -12,6 +13,15 @@ public class LineManager
 
     /// <summary>The switching cursor: the number of lines counted as on.</summary>
     public int currentIndex { get; set; }
+
+    // Settings of a design-time view of the lines; nothing in the running game reads them.
+    public bool drawGizmo = true;
+    public bool isHidden;
+    public int GizomDrawLineNums = 1;
+    public bool autoNameLineObject = true;
+    public bool autoSetTextNumber = true;
+    public bool incrementTextNumber = true;
+    public Color gizmoColor = new(0, 1, 0.5f, 1);
 
     /// <summary>The chains of the line hits accepted this round, by list identity.</summary>
     public readonly HashSet<List<ISymbolCell>> allHitHolders = new(ReferenceEqualityComparer.Instance);

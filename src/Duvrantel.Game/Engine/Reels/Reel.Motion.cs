@@ -13,7 +13,8 @@ namespace Duvrantel.Game.Engine.Reels;
 /// </summary>
 public sealed partial class Reel
 {
-    private readonly ReelMotion _motion = new();
+    /// <summary>The current spin's acceleration from rest along the mode's ease, and the run and stop after it, by time.</summary>
+    private readonly ReelMotion tweenAccel = new();
 
     /// <summary>Whole pitches run since the spin started: the recyclings done.</summary>
     private long _advances;
@@ -32,10 +33,10 @@ public sealed partial class Reel
     internal static double Now => Time.Elapsed;
 
     /// <summary>When the running stop easing started, or infinity.</summary>
-    public double StopEaseStartsAt => _motion.StopPlanned ? _motion.StopStartsAt : double.PositiveInfinity;
+    public double StopEaseStartsAt => tweenAccel.StopPlanned ? tweenAccel.StopStartsAt : double.PositiveInfinity;
 
     /// <summary>When the reel will be at rest, or infinity while no stop is planned.</summary>
-    public double RestsAt => _motion.StopPlanned ? _motion.RestsAt : double.PositiveInfinity;
+    public double RestsAt => tweenAccel.StopPlanned ? tweenAccel.RestsAt : double.PositiveInfinity;
 
     public void Spin()
     {
@@ -51,7 +52,7 @@ public sealed partial class Reel
             Host.OnReelStart(this);
             ResetRun();
             var mode = Host.CurrentMode;
-            _motion.Begin(Now, mode.reelMaxSpeed, mode.reelAccelerateTime, mode.reelAccelerateEase);
+            tweenAccel.Begin(Now, mode.reelMaxSpeed, mode.reelAccelerateTime, mode.reelAccelerateEase);
             _randomizePending = Host.Config.reel.randomizeIndexWhenSpinning;
         }
         isSpinning = spinHolders = true;
@@ -70,10 +71,10 @@ public sealed partial class Reel
             OnAllHoldersStopped();
             return;
         }
-        if (!isSpinning || _motion.StopPlanned)
+        if (!isSpinning || tweenAccel.StopPlanned)
             return;
         var now = Now;
-        var at = _motion.Offset(now);
+        var at = tweenAccel.Offset(now);
         // A stop before full speed keeps the strip where it runs: the jump to a random position is only variety.
         _randomizePending = false;
         if (manipulation != null)
@@ -86,7 +87,7 @@ public sealed partial class Reel
     public void _Stop(bool smoothenDistance)
     {
         var now = Now;
-        var at = _motion.Offset(now);
+        var at = tweenAccel.Offset(now);
         var d = GetStopDistance();
         var k = Pitches(at);
         if (smoothenDistance && at - (k * spacing) > spacing * 0.5)
@@ -122,9 +123,9 @@ public sealed partial class Reel
                 for (var j = 1; j < m.symbols.Length; j++)
                     if (m.symbols[j] is { } target)
                         symbols[GetNormalizedIndex(shown - (Step * j))] = target;
-            var from = tries == 0 ? now : _motion.TimeAtOffset(k * (double)spacing, now);
+            var from = tries == 0 ? now : tweenAccel.TimeAtOffset(k * (double)spacing, now);
             PlanRest(double.IsFinite(from) ? from : now, k + d);
-            if (_motion.StopStartsAt <= now)
+            if (tweenAccel.StopStartsAt <= now)
                 BeginEase();
             return;
         }
@@ -137,7 +138,7 @@ public sealed partial class Reel
     {
         _restAdvances = restPitches;
         var mode = Host.CurrentMode;
-        _motion.PlanStop(easeFrom, restPitches * (double)spacing, mode.reelStopTime, mode.reelStopEase);
+        tweenAccel.PlanStop(easeFrom, restPitches * (double)spacing, mode.reelStopTime, mode.reelStopEase);
     }
 
     /// <summary>The stop easing takes over: the speed is gone, the cells redraw, the machine hears of the stop.</summary>
@@ -152,10 +153,10 @@ public sealed partial class Reel
 
     public void OnAllHoldersStopped()
     {
-        if (!islock && _motion.IsRunning)
+        if (!islock && tweenAccel.IsRunning)
         {
             FollowMotion(double.PositiveInfinity);
-            _motion.Halt();
+            tweenAccel.Halt();
         }
         isSpinning = false;
         spinHolders = false;
@@ -165,24 +166,24 @@ public sealed partial class Reel
 
     protected override void OnFrame()
     {
-        if (islock || !isSpinning || !_motion.IsRunning)
+        if (islock || !isSpinning || !tweenAccel.IsRunning)
             return;
         var now = Now;
-        if (_randomizePending && now >= _motion.FullSpeedAt)
+        if (_randomizePending && now >= tweenAccel.FullSpeedAt)
             RandomizeRun();
-        if (isSearchingForSymbol && now >= _motion.StopStartsAt)
+        if (isSearchingForSymbol && now >= tweenAccel.StopStartsAt)
             BeginEase();
         FollowMotion(now);
-        if (_motion.StopPlanned && now >= _motion.RestsAt)
+        if (tweenAccel.StopPlanned && now >= tweenAccel.RestsAt)
             OnAllHoldersStopped();
     }
 
     /// <summary>Places the cells where the motion stands at <paramref name="time"/>.</summary>
     private void FollowMotion(double time)
     {
-        var atRest = _motion.StopPlanned && time >= _motion.RestsAt;
-        var offset = atRest ? _restAdvances * (double)spacing : _motion.Offset(time);
-        speed = atRest ? 0 : (float)_motion.Speed(time);
+        var atRest = tweenAccel.StopPlanned && time >= tweenAccel.RestsAt;
+        var offset = atRest ? _restAdvances * (double)spacing : tweenAccel.Offset(time);
+        speed = atRest ? 0 : (float)tweenAccel.Speed(time);
         MoveTo(atRest ? _restAdvances : Pitches(offset));
         y = (float)offset;
         nextY = _advances * spacing;

@@ -24,6 +24,9 @@ public sealed partial class Reel : Component, IStripReel
         public Symbol?[]? symbols;
     }
 
+    /// <summary>The reel's own layout rectangle, taken at layout and at validation.</summary>
+    public Node _rect = null!;
+
     public Manipulation? manipulation;
     public bool islock;
     public bool isSpinning;
@@ -102,18 +105,20 @@ public sealed partial class Reel : Component, IStripReel
     {
         Host = slot;
         index = reelIndex;
+        _rect = Node;
         symbols = new Symbol?[slot.Config.symbolsPerReel];
         holders.Clear();
         for (var i = Owner.ChildCount - 1; i >= 0; i--)
             SceneObject.DestroyImmediate(Owner.GetChild(i));
         for (var row = 0; row < slot.Config.totalRows; row++)
-            holders.Add(SymbolHolder.Create(Owner).OnRefreshLayout(this, row));
+            holders.Add(slot.Skin.symbolHolder(Owner).OnRefreshLayout(this, row));
     }
 
     /// <summary>Fills empty strip entries, takes the starting position and numbers the cells.</summary>
     public void Validate(IReelHost slot)
     {
         Host = slot;
+        _rect = Node;
         for (var i = 0; i < symbols.Length; i++)
             symbols[i] ??= slot.Skin.defaultSymbol;
         var p = slot.Config.reel.initialReelPosition;

@@ -41,7 +41,7 @@ public sealed class ReelSet : IReelHost
             reel.OnRefreshLayout(this, i);
             _reels.Add(reel);
         }
-        layout.Refresh(config, MainScreen, _reels);
+        layout.Refresh(config, MainScreen, _reels, rebuild: true);
     }
 
     public SlotConfig Config { get; }

@@ -15,12 +15,12 @@ public sealed class Row : Component
     public bool isHiddenRow =>
         slot is { } s && (index < s.Config.hiddenTopRows || index > s.Config.hiddenTopRows + s.Config.visibleRows - 1);
 
-    public void OnRefreshLayout(IReelHost machine, int rowIndex, int holdersLength, SceneObject parent)
+    public void OnRefreshLayout(IReelHost machine, int rowIndex, int holdersLength, SceneObject _parent)
     {
         slot = machine;
         index = rowIndex;
-        if (Owner.Parent != parent)
-            Owner.SetParent(parent);
+        if (Owner.Parent != _parent)
+            Owner.SetParent(_parent);
         holders = new SymbolHolder?[holdersLength];
     }
 }

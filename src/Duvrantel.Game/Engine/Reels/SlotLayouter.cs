@@ -38,11 +38,12 @@ public sealed class SlotLayouter
 
     /// <summary>
     /// Sizes the window and places every reel in it: reel i's column starts at the left padding plus i pitches,
-    /// and its top cell band begins the hidden top rows above the window's inner top.
+    /// and its top cell band begins the hidden top rows above the window's inner top. With
+    /// <paramref name="rebuild"/> the rows and reels have just been made anew, and their strip length is checked first.
     /// </summary>
-    public void Refresh(SlotConfig config, SceneObject mainScreen, IReadOnlyList<Reel> reels)
+    public void Refresh(SlotConfig config, SceneObject mainScreen, IReadOnlyList<Reel> reels, bool rebuild = false)
     {
-        if (config.symbolsPerReel < config.totalRows)
+        if (rebuild && config.symbolsPerReel < config.totalRows)
         {
             Debug.Log("[Error] Symbols per reel must be higher than total rows(including hidden rows).");
             return;
@@ -51,7 +52,7 @@ public sealed class SlotLayouter
         mainScreen.Node.SizeDelta = size;
         foreach (var reel in reels)
         {
-            var node = reel.Node;
+            var node = reel._rect;
             node.AnchorMin = node.AnchorMax = new Vector2(0, 1);
             node.Pivot = new Vector2(0.5f, 1);
             node.SizeDelta = new Vector2(Pitch.X, Pitch.Y * config.totalRows);

@@ -31,7 +31,13 @@ public partial class CustomSlot1 : CustomSlot, IBarMachine, ILadderMachine, IBon
     public TweenTextNumber? SpinNumText { get; set; }
 
     /// <summary>The running bonus game's symbol; none outside a bonus game.</summary>
-    public Symbol? HitBonusSymbol { get; set; }
+    public Symbol? m_hitBonusSymbol;
+
+    public Symbol? HitBonusSymbol
+    {
+        get => m_hitBonusSymbol;
+        set => m_hitBonusSymbol = value;
+    }
 
     /// <summary>The running bonus game's precomputed rounds; none outside a bonus game.</summary>
     public BonusData? Data { get; set; }

@@ -29,9 +29,8 @@ public static class Level1LadderBuilder
             var lit = rung["sprite"]!.GetValue<string>();
             var dim = rung["dimSprite"]!.GetValue<string>();
             var image = UiKit.Picture(ladder, name, lit, new Vector2(rung["x"]!.GetValue<float>(), -rung["y"]!.GetValue<float>()), rungSize);
-            var text = UiKit.Label(image.Owner, "Amount", "", TextStyle.Amount with { Size = 38 }, fieldCentre, fieldSize);
-            text.Fit = true;
-            tiers[index] = new UpdateBonusWinner.Tier(image, image.Sprite, UiKit.Sprite(dim), text);
+            UiKit.Label(image.Owner, "Amount", "", TextStyle.Amount with { Size = 38 }, fieldCentre, fieldSize).Fit = true;
+            tiers[index] = new UpdateBonusWinner.Tier(image, image.Sprite, UiKit.Sprite(dim));
         }
         var marker = block["marker"]!;
         var arrow = UiKit.Picture(ladder, "Marker", marker["sprite"]!.GetValue<string>(), new Vector2(marker["x"]!.GetValue<float>(), 0));

@@ -22,14 +22,26 @@ public sealed class UpdateBonusWinner : Component
         bonus15 = 4,
     }
 
-    /// <summary>One tier's pieces on the screen: its plate, its dimmed plate and its amount.</summary>
-    public sealed record Tier(Image Image, Sprite? Lit, Sprite? Dim, Text Text);
+    /// <summary>One tier on the screen: its plate (its amount text below it) with the plate's lit and dimmed pictures.</summary>
+    public sealed record Tier(Image Image, Sprite? Lit, Sprite? Dim);
 
     private static readonly Color DimText = new(0.62f, 0.56f, 0.5f, 1f);
 
     private Tier[] _tiers = [];
-    private double[] _shown = [];
     private BonusLadderDefinition? _ladder;
+
+    /// <summary>Each tier's amount text, found at validation.</summary>
+    public Text? Textbonus3_6, Textbonus7_9, Textbonus10_12, Textbonus13_14, Textbonus15;
+
+    /// <summary>Each tier's plate, found at validation.</summary>
+    public Image? Imagebonus3_6, Imagebonus7_9, Imagebonus10_12, Imagebonus13_14, Imagebonus15;
+
+    /// <summary>Each tier's amount as last shown; not a number before the first drawing.</summary>
+    public double Balancebonus3_6 = double.NaN, Balancebonus7_9 = double.NaN, Balancebonus10_12 = double.NaN,
+        Balancebonus13_14 = double.NaN, Balancebonus15 = double.NaN;
+
+    /// <summary>The dimmed look of the tiers that do not apply.</summary>
+    public Material DefaultMaterial = Material.Grey;
 
     public ILadderMachine? slot { get; private set; }
 
@@ -53,7 +65,42 @@ public sealed class UpdateBonusWinner : Component
     public string SymbolName => slot?.HitBonusSymbolName ?? "";
 
     /// <summary>Each tier's amount as last shown.</summary>
-    public IReadOnlyList<double> Balances => _shown;
+    public IReadOnlyList<double> Balances => [.. Enumerable.Range(0, _tiers.Length).Select(i => BalanceOf(i))];
+
+    private ref double BalanceOf(int tier)
+    {
+        switch ((fileType)tier)
+        {
+            case fileType.bonus3_6:
+                return ref Balancebonus3_6;
+            case fileType.bonus7_9:
+                return ref Balancebonus7_9;
+            case fileType.bonus10_12:
+                return ref Balancebonus10_12;
+            case fileType.bonus13_14:
+                return ref Balancebonus13_14;
+            default:
+                return ref Balancebonus15;
+        }
+    }
+
+    private Text? TextOf(int tier) => (fileType)tier switch
+    {
+        fileType.bonus3_6 => Textbonus3_6,
+        fileType.bonus7_9 => Textbonus7_9,
+        fileType.bonus10_12 => Textbonus10_12,
+        fileType.bonus13_14 => Textbonus13_14,
+        _ => Textbonus15,
+    };
+
+    private Image? ImageOf(int tier) => (fileType)tier switch
+    {
+        fileType.bonus3_6 => Imagebonus3_6,
+        fileType.bonus7_9 => Imagebonus7_9,
+        fileType.bonus10_12 => Imagebonus10_12,
+        fileType.bonus13_14 => Imagebonus13_14,
+        _ => Imagebonus15,
+    };
 
     /// <summary>Binds the ladder to its machine and fills the multiples from the machine's definition.</summary>
     public void Validate(ILadderMachine machine)
@@ -67,9 +114,19 @@ public sealed class UpdateBonusWinner : Component
             DefaultMultDic[(fileType)i] = _ladder.Default[i];
         foreach (var (name, multiples) in _ladder.Symbols)
             BonusMultDic[name] = multiples.Select((m, i) => (m, i)).ToDictionary(p => (fileType)p.i, p => p.m);
-        _shown = [.. Enumerable.Repeat(double.NaN, _tiers.Length)];
+        (Textbonus3_6, Textbonus7_9, Textbonus10_12, Textbonus13_14, Textbonus15) =
+            (FirstText(0), FirstText(1), FirstText(2), FirstText(3), FirstText(4));
+        (Imagebonus3_6, Imagebonus7_9, Imagebonus10_12, Imagebonus13_14, Imagebonus15) =
+            (FirstImage(0), FirstImage(1), FirstImage(2), FirstImage(3), FirstImage(4));
+        for (var i = 0; i < _tiers.Length; i++)
+            BalanceOf(i) = double.NaN;
         isUpdate = true;
     }
+
+    // The first text and the first image in the tier's plate or below it.
+    private Text? FirstText(int tier) => tier < _tiers.Length ? _tiers[tier].Image.Owner.GetComponentInChildren<Text>(true) : null;
+
+    private Image? FirstImage(int tier) => tier < _tiers.Length ? _tiers[tier].Image.Owner.GetComponentInChildren<Image>(true) : null;
 
     /// <summary>The tier of a count of cells: 3 to 6, 7 to 9, 10 to 12, 13 or 14, 15 and more.</summary>
     public static fileType TierOf(int count) => count switch
@@ -106,23 +163,27 @@ public sealed class UpdateBonusWinner : Component
         for (var i = 0; i < _tiers.Length; i++)
         {
             var tier = _tiers[i];
+            if (ImageOf(i) is not { } image || TextOf(i) is not { } text)
+                continue;
             // A bonus game below three cells keeps whatever look the tiers had.
             if (!bonus || CurSlotBonusHitSymbolNum >= 3)
             {
                 var lit = !bonus || (int)CurFileType == i;
                 var sprite = lit ? tier.Lit : tier.Dim;
-                if (tier.Image.Sprite != sprite)
+                if (image.Sprite != sprite)
                 {
-                    tier.Image.Sprite = sprite;
-                    tier.Text.Color = lit ? Color.White : DimText;
+                    image.Sprite = sprite;
+                    image.Material = text.Material = lit ? Material.Normal : DefaultMaterial;
+                    text.Color = lit ? Color.White : DimText;
                 }
             }
             var multiple = symbolMultiples?[(fileType)i] ?? DefaultMultDic[(fileType)i];
             double amount = multiple * bet;
-            if (amount != _shown[i])
+            ref var shown = ref BalanceOf(i);
+            if (amount != shown)
             {
-                _shown[i] = amount;
-                tier.Text.Content = "$" + StringHelper.FormatUnitKMBT((long)amount, 2);
+                shown = amount;
+                text.Content = "$" + StringHelper.FormatUnitKMBT((long)amount, 2);
             }
         }
         if (Marker is { } marker)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
+using Duvrantel.Stage.UI.Layout;
 
 namespace Duvrantel.Game.Machines.Level3;
 
@@ -12,16 +13,21 @@ public sealed class BonusCurtain
 {
     public BonusCurtain(SceneObject grid, Image backing, SceneObject[] columns, Image[][] cells, Image flyer)
     {
-        Grid = grid;
+        bonusGameReels = grid;
+        bonusGameReelGroup = grid.GetComponent<GridLayout>()
+            ?? throw new ArgumentException("The bonus grid lays its columns out with a grid layout.", nameof(grid));
         Backing = backing;
         Columns = columns;
-        Cells = cells;
-        Flyer = flyer;
-        ColumnHomes = [.. columns.Select(c => c.Node.Position)];
-        FlyerHome = flyer.Node.Position;
+        bonusGamePanelHolders = cells;
+        bonusGameSymbolHolder = flyer;
+        bonusGameSymbolholderInitPos = flyer.Node.Position;
     }
 
-    public SceneObject Grid { get; }
+    /// <summary>The bonus grid.</summary>
+    public SceneObject bonusGameReels { get; }
+
+    /// <summary>Places the grid's columns; off while they rise and fall.</summary>
+    public GridLayout bonusGameReelGroup { get; }
 
     /// <summary>The grid's backing picture.</summary>
     public Image Backing { get; }
@@ -29,20 +35,20 @@ public sealed class BonusCurtain
     public SceneObject[] Columns { get; }
 
     /// <summary>Each column's cells, top row first.</summary>
-    public Image[][] Cells { get; }
+    public Image[][] bonusGamePanelHolders { get; }
 
-    public Image Flyer { get; }
+    /// <summary>The flying symbol.</summary>
+    public Image bonusGameSymbolHolder { get; }
 
-    public IReadOnlyList<Vector2> ColumnHomes { get; }
+    /// <summary>Where the flying symbol rests.</summary>
+    public Vector2 bonusGameSymbolholderInitPos { get; }
 
-    public Vector2 FlyerHome { get; }
-
-    /// <summary>Puts the columns back in their places and shows the backing.</summary>
+    /// <summary>Puts the columns back in their places with the grid layout and shows the backing.</summary>
     public void Rest()
     {
-        for (var c = 0; c < Columns.Length; c++)
-            Columns[c].Node.Position = ColumnHomes[c];
-        Grid.Node.Scale = Vector2.One;
+        bonusGameReelGroup.Enabled = true;
+        bonusGameReelGroup.Arrange();
+        bonusGameReels.Node.Scale = Vector2.One;
         Backing.Enabled = true;
     }
 

@@ -38,12 +38,12 @@ public partial class CustomSlot3
         _curtainMoves.Clear();
         curtain.Rest();
         var shown = new List<(int Column, int Row)>();
-        for (var c = 0; c < curtain.Cells.Length && c < reels.Length; c++)
+        for (var c = 0; c < curtain.bonusGamePanelHolders.Length && c < reels.Length; c++)
         {
-            for (var i = 0; i < curtain.Cells[c].Length; i++)
+            for (var i = 0; i < curtain.bonusGamePanelHolders[c].Length; i++)
             {
                 var symbol = reels[c].GetVisibleSymbolHolder(i).symbol;
-                var cell = curtain.Cells[c][i];
+                var cell = curtain.bonusGamePanelHolders[c][i];
                 cell.Sprite = symbol is null ? null : Symbols.GetSprite(symbol);
                 var keep = symbol is not null && (symbol.name == bonus.name || symbol.name == WildName);
                 BonusCurtain.Show(cell, keep);
@@ -58,27 +58,27 @@ public partial class CustomSlot3
         yield return Wait.Seconds(2f);
 
         var sprite = Symbols.GetSprite(bonus);
-        foreach (var cell in curtain.Cells.SelectMany(c => c))
+        foreach (var cell in curtain.bonusGamePanelHolders.SelectMany(c => c))
         {
             BonusCurtain.Show(cell, false);
             cell.Sprite = sprite;
         }
         var (column, row) = shown.Count > 0 ? shown[RandomHelper.Random(0, shown.Count, [])] : (2, 1);
-        var flyer = curtain.Flyer;
+        var flyer = curtain.bonusGameSymbolHolder;
         flyer.Sprite = sprite;
         flyer.Enabled = true;
         flyer.Node.Scale = Vector2.Zero;
-        flyer.Node.Position = curtain.Columns[column].Node.Position + curtain.Cells[column][row].Node.Position;
+        flyer.Node.WorldPosition = curtain.bonusGamePanelHolders[column][row].Node.WorldPosition;
         var done = false;
         Tween.Sequence()
             .Append(Tween.Jump(() => flyer.Node.Position, p => flyer.Node.Position = p, FlyTarget, 100, 1, 0.3f))
             .Join(flyer.Node.ScaleTo(3f, 0.3f))
             .AppendCallback(() =>
             {
-                curtain.Grid.Node.Scale = new Vector2(0.8f, 0.8f);
-                foreach (var cell in curtain.Cells.SelectMany(c => c))
+                curtain.bonusGameReels.Node.Scale = new Vector2(0.8f, 0.8f);
+                foreach (var cell in curtain.bonusGamePanelHolders.SelectMany(c => c))
                     BonusCurtain.Show(cell, true);
-                flyer.Node.Position = curtain.FlyerHome;
+                flyer.Node.Position = curtain.bonusGameSymbolholderInitPos;
                 flyer.Enabled = false;
                 done = true;
             })
@@ -87,12 +87,13 @@ public partial class CustomSlot3
             yield return null;
         yield return Wait.Seconds(1f);
 
+        curtain.bonusGameReelGroup.Enabled = false;
         curtain.Backing.Enabled = false;
         done = false;
         MoveColumns(curtain, ColumnsUp, 2f, () => done = true);
         while (!done)
             yield return null;
-        curtain.Grid.Node.Scale = Vector2.One;
+        curtain.bonusGameReels.Node.Scale = Vector2.One;
         SetSpinControl(SpinControlType.Auto);
         MoveColumns(curtain, ColumnsDown, 4f, () =>
         {

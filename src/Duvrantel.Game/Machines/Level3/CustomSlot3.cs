@@ -50,9 +50,6 @@ public partial class CustomSlot3 : CustomSlot, IBarMachine
     /// <summary>The bonus curtain's pieces; set by the scene.</summary>
     public BonusCurtain? Curtain { get; set; }
 
-    /// <summary>Plays the rainbow on mystery cells and swaps them.</summary>
-    public MysteryBursts Bursts { get; } = new();
-
     // The mystery draw belongs to the landing, so it comes before anyone else who looks at the reels at rest.
     protected override void OnCreate()
     {

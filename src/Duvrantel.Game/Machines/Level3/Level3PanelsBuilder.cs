@@ -5,6 +5,7 @@ using Duvrantel.Game.Screens.Kit;
 using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
+using Duvrantel.Stage.UI.Layout;
 
 namespace Duvrantel.Game.Machines.Level3;
 
@@ -57,6 +58,13 @@ public static class Level3PanelsBuilder
         var first = new Vector2(g["firstCellX"]!.GetValue<float>(), g["firstCellY"]!.GetValue<float>());
         var rows = layout.Rows;
         var gridTop = first.Y + rows * cellSize.Y + (rows - 1) * spacing;
+        // The grid layout places the columns, each a cell wide and the grid high, from the first cell's left edge.
+        var group = grid.AddComponent<GridLayout>();
+        group.CellSize = new Vector2(cellSize.X, gridSize.Y);
+        group.Spacing = new Vector2(spacing, 0);
+        group.Padding = new Padding(first.X + gridSize.X / 2, 0, 0, 0);
+        group.Constraint = GridConstraint.FixedColumnCount;
+        group.ConstraintCount = layout.Reels;
         var columns = new SceneObject[layout.Reels];
         var cells = new Image[layout.Reels][];
         for (var c = 0; c < columns.Length; c++)

@@ -31,6 +31,7 @@ public static class Level3SceneBuilder
         UiKit.Picture(root, "Rainbow", rainbow["sprite"]!.GetValue<string>(), layout.ScreenPoint("rainbowCentre"), ScreenLayout.Pair(rainbow["size"]));
         var (_, machine) = MachineSceneKit.MachineInFrame<CustomSlot3>(root, layout, LevelName.Level3);
         (machine.defaultBg, machine.freeBg, machine.bonusBg) = skies;
+        MysteryBursts.Apply(machine);
         // The win frame stands out past the cell by the highlight picture's padding, so its octagon keeps the cell's size.
         machine.skin.borderInset = layout.CellSize.X * (Level3PanelsBuilder.HighlightPadding - 1) / 2;
         MachineSceneKit.Logo(root, layout);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Duvrantel.Game.Engine.Reels;
 using Duvrantel.Game.Screens.Kit;
+using Duvrantel.Stage.Animation;
 using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.Tweens;
@@ -9,67 +10,72 @@ using Duvrantel.Stage.UI;
 namespace Duvrantel.Game.Machines.Level3;
 
 /// <summary>
-/// The rainbow a mystery cell bursts into: it swells over the cell, and <see cref="SwapAt"/> seconds in the cell
-/// becomes the symbol it was given for this round. A cell holds one burst at most, made for the round that
-/// started it, so nothing of an earlier round lingers or fires again.
+/// The rainbow a mystery cell bursts into: the mystery symbol's animation state "rainbow" swells a rainbow over
+/// the cell, and <see cref="SwapAt"/> seconds in, as the rainbow has faded, an event of the clip turns the cell into
+/// the symbol drawn for the round.
 /// </summary>
-public sealed class MysteryBursts
+public static class MysteryBursts
 {
-    /// <summary>Seconds into the burst at which the cell takes its new symbol.</summary>
+    /// <summary>The animation state and its clip.</summary>
+    public const string State = "rainbow";
+
+    /// <summary>Seconds into the clip at which the cell takes its new symbol.</summary>
     public const float SwapAt = 1.1f;
 
-    /// <summary>The whole burst; the machine holds its round this long.</summary>
+    /// <summary>The whole clip; the machine holds its round this long.</summary>
     public const float Duration = 1.3f;
 
     public const string Sprite = "level3/ss_rainbow";
 
-    private const string OverlayName = "Rainbow";
+    /// <summary>The rainbow picture over the symbol, dark at rest.</summary>
+    public const string OverlayName = "Rainbow";
 
-    private readonly Dictionary<SymbolHolder, Sequence> _running = [];
-
-    /// <summary>Bursts started and not yet ended.</summary>
-    public int Running => _running.Values.Count(s => s.IsActive && !s.IsComplete);
-
-    /// <summary>Starts the cell's burst; one still running from before is ended first, its swap made.</summary>
-    public Sequence Play(SymbolHolder cell, string symbol)
+    /// <summary>Lends the mystery symbol its two states and gives every cell its dark rainbow.</summary>
+    public static void Apply(CustomSlot3 machine)
     {
-        if (_running.Remove(cell, out var old) && old.IsActive)
-            old.Kill(complete: true);
-        var overlay = Overlay(cell);
-        overlay.Alpha = 0;
-        overlay.Node.Scale = new Vector2(0.4f, 0.4f);
-        overlay.Node.Rotation = 0;
-        var sequence = Tween.Sequence()
-            .Append(overlay.FadeTo(1, 0.35f))
-            .Join(overlay.Node.ScaleTo(1.05f, 0.6f).SetEase(Ease.OutBack))
-            .Join(overlay.Node.RotateTo(-25, SwapAt))
-            .InsertCallback(SwapAt, () => cell.SetHodlerSymbol(symbol))
-            .Insert(SwapAt - 0.1f, overlay.FadeTo(0, Duration - SwapAt + 0.1f))
-            .Insert(SwapAt - 0.1f, overlay.Node.ScaleTo(1.2f, Duration - SwapAt + 0.1f))
-            .SetLink(cell);
-        void Hide()
+        if (machine.Symbols is SymbolCatalogueSource source)
         {
-            if (overlay.IsAlive)
-                overlay.Alpha = 0;
-            _running.Remove(cell);
+            source.Animators[CustomSlot3.MysteryName] = new AnimatorController("Mystery")
+                .AddState("idle", AnimationClip.Build("MysteryIdle", c => c.Length(0.01f)), loop: false)
+                .AddState(State, Clip(), loop: false);
         }
-        sequence.OnComplete(Hide).OnKill(Hide);
-        _running[cell] = sequence;
-        return sequence;
+        var sprite = UiKit.Sprite(Sprite);
+        foreach (var reel in machine.reels)
+            foreach (var cell in reel.holders)
+                AddOverlay(cell, sprite);
     }
 
-    // The cell's rainbow picture, made the first time the cell bursts and reused after.
-    private static Image Overlay(SymbolHolder cell)
+    /// <summary>Takes the symbol swaps of earlier rounds out of the cell's rainbow clip.</summary>
+    public static void ForgetSwaps(SymbolHolder cell)
     {
-        if (cell.Owner.Find(OverlayName)?.GetComponent<Image>() is { } existing)
-            return existing;
-        var o = new SceneObject(OverlayName, cell.Owner);
-        o.Node.Stretch(-6);
-        var image = o.AddComponent<Image>();
-        image.Sprite = UiKit.Sprite(Sprite);
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        image.Color = Color.White.WithAlpha(0);
-        return image;
+        foreach (var clip in cell.animator?.Controller?.Clips ?? [])
+        {
+            if (clip.Name == State)
+                clip.RemoveEvents(e => e.Function == CustomSlotAnimationEvent.Function);
+        }
     }
+
+    private static void AddOverlay(SymbolHolder cell, Sprite? sprite)
+    {
+        if (cell.symbolImage is not { } image)
+            return;
+        var o = new SceneObject(OverlayName, image.Owner);
+        o.Node.Stretch(-6);
+        var overlay = o.AddComponent<Image>();
+        overlay.Sprite = sprite;
+        overlay.PreserveAspect = true;
+        overlay.RaycastTarget = false;
+        overlay.Color = Color.White.WithAlpha(0);
+        cell.decorations.Add(overlay);
+    }
+
+    // The rainbow swells and turns over the cell, and has faded by the swap.
+    private static AnimationClip Clip() => AnimationClip.Build(State, c =>
+    {
+        c.Length(Duration);
+        c.Alpha(OverlayName).Key(0, 0).Key(0.35f, 1).Key(SwapAt - 0.25f, 1).Key(SwapAt, 0).Key(Duration, 0);
+        c.Scale(OverlayName).Key(0, new Vector2(0.4f, 0.4f), Ease.OutBack).Key(0.6f, new Vector2(1.05f, 1.05f))
+            .Key(SwapAt, new Vector2(1.2f, 1.2f)).Key(Duration, new Vector2(1.2f, 1.2f));
+        c.Rotation(OverlayName).Key(0, 0).Key(SwapAt, -25).Key(Duration, -25);
+    });
 }

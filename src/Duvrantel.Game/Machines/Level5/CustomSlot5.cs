@@ -69,6 +69,9 @@ public partial class CustomSlot5 : CustomSlot, IBarMachine
 
     public Stack<SpecialWheelData>? SpecialWheelStack { get; private set; } = new();
 
+    /// <summary>The containers of the stone faces, the whole-reel wilds and the meter's orbs; set by the scene.</summary>
+    public SceneObject? Facialsculptures, ReelWilds, Photospheres;
+
     /// <summary>One stone face per reel, by reel index; set by the scene.</summary>
     public FacialsculptureItem[] FacialsculptureItems { get; set; } = [];
 

@@ -26,9 +26,11 @@ public static class Level5PiecesBuilder
             [FacialsculptureItem.FacialsculptureToDefault1] = block["oneLeft"]!.GetValue<string>(),
         };
         var faces = new List<FacialsculptureItem>();
+        var holder = UiKit.Fill(frame, "Facialsculptures");
+        machine.Facialsculptures = holder;
         foreach (var (centre, i) in Points(block["centres"]).Select((p, i) => (p, i)))
         {
-            var image = UiKit.Picture(frame, $"Facialsculpture{i}", looks[FacialsculptureItem.FacialsculptureToDefault0], centre, size);
+            var image = UiKit.Picture(holder, $"Facialsculpture{i}", looks[FacialsculptureItem.FacialsculptureToDefault0], centre, size);
             var face = image.Owner.AddComponent<FacialsculptureItem>();
             face.image = image;
             foreach (var (state, sprite) in looks)
@@ -44,21 +46,25 @@ public static class Level5PiecesBuilder
         var block = layout.Section("reelWilds");
         var size = ScreenLayout.Pair(block["size"]);
         var sprite = block["sprite"]!.GetValue<string>();
+        var holder = UiKit.Fill(frame, "ReelWilds");
+        machine.ReelWilds = holder;
         machine.ReelWildImages = [.. Points(block["centres"]).Select((centre, i) =>
-            UiKit.Picture(frame, $"ReelWild{i}", sprite, centre + layout.WindowCentre, size))];
+            UiKit.Picture(holder, $"ReelWild{i}", sprite, centre + layout.WindowCentre, size))];
     }
 
     /// <summary>The orb meter in its frame: five orbs, lit from the bottom up.</summary>
     public static void Orbs(SceneObject frame, ScreenLayout layout, CustomSlot5 machine)
     {
         var block = layout.Section("photospheres");
-        var meter = UiKit.Picture(frame, "Photospheres", block["frame"]!.GetValue<string>(),
+        var lamps = UiKit.Fill(frame, "Photospheres");
+        machine.Photospheres = lamps;
+        var meter = UiKit.Picture(lamps, "PhotosphereFrame", block["frame"]!.GetValue<string>(),
             Flip(ScreenLayout.Pair(block["frameCentre"])), ScreenLayout.Pair(block["frameSize"]));
         var size = ScreenLayout.Pair(block["orbSize"]);
         var dark = block["dark"]!.GetValue<string>();
         machine.PhotosphereDark = UiKit.Sprite(dark);
         machine.PhotosphereLit = UiKit.Sprite(block["lit"]!.GetValue<string>());
-        var orbs = Points(block["orbs"]).Select((centre, i) => UiKit.Picture(frame, $"Photosphere{i}", dark, centre, size)).ToList();
+        var orbs = Points(block["orbs"]).Select((centre, i) => UiKit.Picture(lamps, $"Photosphere{i}", dark, centre, size)).ToList();
         _ = meter;
         // The art lists the orbs from the top; they light from the bottom.
         orbs.Sort((a, b) => a.Node.Position.Y.CompareTo(b.Node.Position.Y));

@@ -5,6 +5,7 @@ using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage;
 using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Game.Machines.Level6;
 
@@ -63,6 +64,9 @@ public partial class CustomSlot6 : CustomSlot, IBarMachine
     /// <summary>The scene object holding the respin titles; set by the scene.</summary>
     public SceneObject? bonusTitle { get; set; }
 
+    /// <summary>The image of each title, from the children of <see cref="bonusTitle"/> named after it.</summary>
+    public Dictionary<bonusTitleType, Image> bonusTitleImageDic { get; } = [];
+
     /// <summary>The glow over reel 0 while any title is up; set by the scene.</summary>
     public SceneObject? ReelWheelH1 { get; set; }
 
@@ -89,8 +93,8 @@ public partial class CustomSlot6 : CustomSlot, IBarMachine
         set
         {
             mbonustitleType = value;
-            foreach (var (type, name) in TitleNames)
-                bonusTitle?.Find(name)?.SetActive(type == value);
+            foreach (var (type, image) in bonusTitleImageDic)
+                image.Enabled = type == value;
             ReelWheelH1?.SetActive(value != bonusTitleType.none);
         }
     }
@@ -105,6 +109,11 @@ public partial class CustomSlot6 : CustomSlot, IBarMachine
         base.OnStart();
         mVisibleHoldersIndexsDic = Pyramid.RowTable(config.totalRows - config.hiddenBottomRows);
         bonusDic = BonusWeights.InUse();
+        foreach (var (type, name) in TitleNames)
+        {
+            if (bonusTitle?.Find(name)?.GetComponent<Image>() is { } image)
+                bonusTitleImageDic[type] = image;
+        }
         mbonusTitleType = bonusTitleType.none;
         LockHolderInit();
         isCheckBonusSpin = true;

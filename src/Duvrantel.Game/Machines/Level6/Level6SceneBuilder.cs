@@ -52,7 +52,7 @@ public static class Level6SceneBuilder
         var titles = UiKit.Group(canvas, "bonusTitle", layout.LogoCentre - new Vector2(0, 200), size);
         titles.Node.Scale = new Vector2(0.62f, 0.62f);
         foreach (var name in new[] { "respinawarded", "respin1of2", "respin2of2" })
-            UiKit.Picture(titles, name, block[name]!.GetValue<string>(), Vector2.Zero, size).Owner.SetActive(false);
+            UiKit.Picture(titles, name, block[name]!.GetValue<string>(), Vector2.Zero, size).Enabled = false;
         return titles;
     }
 }

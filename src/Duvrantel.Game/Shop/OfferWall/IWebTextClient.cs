@@ -5,4 +5,7 @@ public interface IWebTextClient
 {
     /// <summary>The body of a successful answer; null on an error status or a network error.</summary>
     Task<string?> GetText(string url);
+
+    /// <summary>The body of a successful answer as bytes; null on an error status or a network error.</summary>
+    Task<byte[]?> GetBytes(string url);
 }

@@ -2,7 +2,9 @@ using System.Numerics;
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Framework.Audio;
 using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Framework.Pools;
 using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Game.Screens.Kit;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage.Drawing;
 using Duvrantel.Stage.Hosting;
@@ -57,11 +59,22 @@ public sealed class BuyPanel : ShopPanel
 
     public LuckypurchasePanel mLuckypurchasePanel { get; private set; } = null!;
 
-    private SceneObject? _bonusMask;
-    private CanvasGroup? _bonusMaskCanvasGroup;
+    /// <summary>The banner that slides in after the items, and its canvas group.</summary>
+    public SceneObject? bonusMask { get; private set; }
+
+    public CanvasGroup? bonusMaskCanvasGroup { get; private set; }
+
+    /// <summary>The item background and the buy button with and without a running lucky window.</summary>
+    public Sprite? LuckpurchaseSprite, NotLuckpurchaseSprite, BuyBtnLuckpurchaseSprite, NotBuyBtnLuckpurchaseSprite;
+
+    /// <summary>The price lettering with and without a running lucky window.</summary>
+    public TextStyle? LuckpurchaseFont, NotLuckpurchaseFont;
+
+    /// <summary>The spark that jumps from the lucky box to the shop after a lucky purchase.</summary>
+    public particleBase? moveParticle { get; private set; }
+
     private Image? _frame;
     private SceneObject? _removeAdsTips;
-    private Image? _moveParticle;
     private float _bonusY;
 
     public override void Validate()
@@ -88,15 +101,23 @@ public sealed class BuyPanel : ShopPanel
             item.BtnBuy.OnClick.Add(() => OnBuyTap(index));
             BuyItemList.Add(item);
         }
-        _bonusMask = Owner.Find("BonusMask");
-        if (_bonusMask != null)
+        bonusMask = Owner.Find("BonusMask");
+        if (bonusMask != null)
         {
-            _bonusMaskCanvasGroup = _bonusMask.GetComponent<CanvasGroup>() ?? _bonusMask.AddComponent<CanvasGroup>();
-            _bonusY = _bonusMask.Node.Position.Y;
+            bonusMaskCanvasGroup = bonusMask.GetComponent<CanvasGroup>() ?? bonusMask.AddComponent<CanvasGroup>();
+            _bonusY = bonusMask.Node.Position.Y;
         }
         _frame = Owner.Find("LuckyFrame")?.GetComponent<Image>();
         _removeAdsTips = Owner.FindDeep("RemoveAdsTips");
-        _moveParticle = Owner.Find("MoveParticle")?.GetComponent<Image>();
+        moveParticle = Owner.Find("MoveParticle")?.GetComponent<particleBase>();
+        (LuckpurchaseSprite, NotLuckpurchaseSprite) = (UiKit(LuckyItemSprite), UiKit(ItemSprite));
+        (BuyBtnLuckpurchaseSprite, NotBuyBtnLuckpurchaseSprite) = (UiKit(LuckyBuySprite), UiKit(BuySprite));
+        if (BuyItemList.Count > 0)
+        {
+            var p = BuyItemList[0].price;
+            NotLuckpurchaseFont = new TextStyle(p.FontSize, p.Color, p.GradientBottom, p.OutlineWidth, p.OutlineColor, p.ShadowOffset, p.Bold);
+            LuckpurchaseFont = NotLuckpurchaseFont with { GradientBottom = Color.Hex("#ffd24a") };
+        }
         mLuckypurchasePanel = Owner.Find("Lucky")!.GetComponent<LuckypurchasePanel>()!;
         mLuckypurchasePanel.panel = this;
         mInitPos = new Vector2(-821, -409);
@@ -119,10 +140,10 @@ public sealed class BuyPanel : ShopPanel
             item.tf.Position = new Vector2(-2000, item.tf.Position.Y);
             item.canvasgroup.Alpha = 0;
         }
-        if (_bonusMask != null)
+        if (bonusMask != null)
         {
-            _bonusMask.Node.Position = new Vector2(_bonusMask.Node.Position.X, 1200);
-            _bonusMaskCanvasGroup!.Alpha = 0;
+            bonusMask.Node.Position = new Vector2(bonusMask.Node.Position.X, 1200);
+            bonusMaskCanvasGroup!.Alpha = 0;
         }
         ShowRemoveAdsTips();
     }
@@ -140,10 +161,10 @@ public sealed class BuyPanel : ShopPanel
             seq.Append(Tween.To(() => it.tf.Position.X, x => it.tf.Position = new Vector2(x, it.tf.Position.Y), it.RestX, 0.1f))
                 .Join(Tween.To(() => it.canvasgroup.Alpha, a => it.canvasgroup.Alpha = a, 1f, 0.1f));
         }
-        if (_bonusMask != null)
+        if (bonusMask != null)
         {
-            seq.Append(Tween.To(() => _bonusMask.Node.Position.Y, y => _bonusMask.Node.Position = new Vector2(_bonusMask.Node.Position.X, y), _bonusY, 0.2f))
-                .Join(Tween.To(() => _bonusMaskCanvasGroup!.Alpha, a => _bonusMaskCanvasGroup!.Alpha = a, 1f, 0.2f));
+            seq.Append(Tween.To(() => bonusMask.Node.Position.Y, y => bonusMask.Node.Position = new Vector2(bonusMask.Node.Position.X, y), _bonusY, 0.2f))
+                .Join(Tween.To(() => bonusMaskCanvasGroup!.Alpha, a => bonusMaskCanvasGroup!.Alpha = a, 1f, 0.2f));
         }
         else
         {
@@ -236,33 +257,36 @@ public sealed class BuyPanel : ShopPanel
             var item = BuyItemList[i];
             var color = running ? LuckyGold : Color.White;
             item.discount.Color = item.oriBalance.Color = item.disBalance.Color = color;
-            item.price.GradientBottom = running ? Color.Hex("#ffd24a") : null;
+            (running ? LuckpurchaseFont : NotLuckpurchaseFont)?.ApplyTo(item.price);
             if (item.tf.Owner.GetComponent<Image>() is { } background)
-                background.Sprite = UiKit(running ? LuckyItemSprite : ItemSprite);
+                background.Sprite = running ? LuckpurchaseSprite : NotLuckpurchaseSprite;
             if (item.BtnBuy.Owner.GetComponent<Image>() is { } plate)
-                plate.Sprite = UiKit(running ? LuckyBuySprite : BuySprite);
+                plate.Sprite = running ? BuyBtnLuckpurchaseSprite : NotBuyBtnLuckpurchaseSprite;
         }
     }
 
     /// <summary>A spark jumps from the lucky box to the shop; then the lucky frame fades in.</summary>
     public void PlayMoveParticle(Action? complete)
     {
-        if (_moveParticle == null)
+        if (moveParticle == null)
         {
             complete?.Invoke();
             return;
         }
-        var node = _moveParticle.Node;
+        var node = moveParticle.Node;
+        var spark = moveParticle.GetComponent<Image>();
         Tween.Sequence()
             .AppendCallback(() =>
             {
                 node.Position = mLuckypurchasePanel.initPos;
-                _moveParticle.Enabled = true;
+                spark?.Enabled = true;
+                moveParticle.Play();
             })
             .Append(Tween.Jump(() => node.Position, p => node.Position = p, SparkTarget, 100, 1, 0.5f))
             .AppendCallback(() =>
             {
-                _moveParticle.Enabled = false;
+                spark?.Enabled = false;
+                moveParticle.Stop();
                 complete?.Invoke();
             })
             .Append(Tween.To(() => _frame?.Alpha ?? 1, a =>

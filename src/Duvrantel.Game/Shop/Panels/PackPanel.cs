@@ -31,6 +31,9 @@ public sealed class PackPanel : ShopPanel
 
         public bool ispushSale { get; }
 
+        /// <summary>Carried with the offer; nothing reads it.</summary>
+        public bool isContinue { get; init; }
+
         public bool CheckIndex => index >= 0 && index < buyIds.Length;
 
         public string mCurBuyId => CheckIndex ? buyIds[index] : "";

@@ -36,12 +36,15 @@ public sealed class AppInstallManager
     /// <summary>Forgets the list, so the next use reads the preference again.</summary>
     public static void Forget() => s_instance = null;
 
-    /// <summary>The store link of each sibling app, with its search words from the settings.</summary>
-    public static string DownloadPath(int index)
+    /// <summary>The store link of each sibling app, in the order of <see cref="m_PackageNames"/>, with its search words from the settings.</summary>
+    public static string[] m_DowloadPath
     {
-        var words = DeviceServices.Settings.SiblingAppSearchWords.Split('|');
-        var query = index < words.Length ? Uri.EscapeDataString(words[index].Trim()) : "";
-        return "market://details?id=" + m_PackageNames[index] + "&q=" + query;
+        get
+        {
+            var words = DeviceServices.Settings.SiblingAppSearchWords.Split('|');
+            return [.. m_PackageNames.Select((id, i) =>
+                "market://details?id=" + id + "&q=" + (i < words.Length ? Uri.EscapeDataString(words[i].Trim()) : ""))];
+        }
     }
 
     private void Init()
@@ -63,13 +66,14 @@ public sealed class AppInstallManager
         if (stored.Length == 0)
         {
             AllItems = [];
+            var links = m_DowloadPath;
             for (var i = 0; i < m_PackageNames.Length; i++)
             {
                 var installed = AppIsInstall(m_PackageNames[i]);
                 AllItems.Add(new AppItem
                 {
                     pakageName = m_PackageNames[i],
-                    downloadUrl = DownloadPath(i),
+                    downloadUrl = links[i],
                     state = installed ? AppItemState.Installed : AppItemState.NoInstall,
                     installTime = installed ? RecordClock.Now() : DateTime.MinValue,
                 });

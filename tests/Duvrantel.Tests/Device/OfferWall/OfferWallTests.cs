@@ -27,9 +27,11 @@ internal sealed class LoopbackServer : IDisposable
 {
     private readonly HttpListener _listener = new();
     private readonly HttpStatusCode _status;
-    private readonly string _body;
+    private readonly byte[] _body;
 
-    public LoopbackServer(HttpStatusCode status, string body)
+    public LoopbackServer(HttpStatusCode status, string body) : this(status, System.Text.Encoding.UTF8.GetBytes(body)) { }
+
+    public LoopbackServer(HttpStatusCode status, byte[] body)
     {
         _status = status;
         _body = body;
@@ -63,8 +65,7 @@ internal sealed class LoopbackServer : IDisposable
             lock (Paths)
                 Paths.Add(context.Request.HttpMethod + " " + context.Request.Url!.AbsolutePath);
             context.Response.StatusCode = (int)_status;
-            var bytes = System.Text.Encoding.UTF8.GetBytes(_body);
-            await context.Response.OutputStream.WriteAsync(bytes);
+            await context.Response.OutputStream.WriteAsync(_body);
             context.Response.Close();
         }
     }

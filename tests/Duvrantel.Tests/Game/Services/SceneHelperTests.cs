@@ -69,6 +69,29 @@ public sealed class SceneHelperTests
     }
 
     [Fact]
+    public void The_channel_form_sets_one_channel_of_a_shadow_or_outline_and_the_text_draws_it()
+    {
+        var canvas = StageFixture.Canvas();
+        var obj = new SceneObject("label", canvas);
+        obj.Node.SizeDelta = new Vector2(300, 80);
+        var text = obj.AddComponent<Text>();
+        text.Content = "12,500";
+        var shadow = obj.AddComponent<Shadow>();
+        var outline = obj.AddComponent<Outline>();
+        _host.Step();
+        shadow.EffectColor = new Color(0.2f, 0.3f, 0.4f, 1);
+        outline.EffectColor = new Color(1, 1, 1, 1);
+
+        shadow.UpdateColor(MyExtension.RGBA.A, 0.25f);
+        outline.UpdateColor(MyExtension.RGBA.G, 0);
+        outline.UpdateColor((MyExtension.RGBA)7, 0.5f);
+
+        var run = _host.Director.Draw().Items.ToArray().Single(i => i.Kind == DrawKind.Text).Text!;
+        Assert.Equal((new Color(0.2f, 0.3f, 0.4f, 0.25f), new Color(1, 0, 1, 1)), (run.ShadowColor, run.OutlineColor));
+        Assert.Equal((new Vector2(1, -1), 1f), (run.ShadowOffset, run.OutlineWidth));
+    }
+
+    [Fact]
     public void A_world_point_becomes_a_point_of_the_fitted_canvas()
     {
         _host.Director.ScreenSize = new Vector2(960, 540);

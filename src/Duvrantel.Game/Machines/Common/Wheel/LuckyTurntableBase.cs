@@ -21,7 +21,7 @@ public delegate void TurntableOnFinishEventHandler(string data);
 public sealed class LuckyTurntableBase : Component
 {
     private readonly List<TurntableOnFinishEventHandler> _finish = [];
-    private float _targetAngle;
+    private float m_targtAngle;
     private bool _spinAllowed;
 
     public Node tf = null!;
@@ -62,8 +62,8 @@ public sealed class LuckyTurntableBase : Component
     /// <summary>The angle to rest at: stored two to three turns clockwise of the segment's own angle.</summary>
     public float TargetAngle
     {
-        get => _targetAngle;
-        set => _targetAngle = -720f - MathF.Abs(value) % 360f;
+        get => m_targtAngle;
+        set => m_targtAngle = -720f - MathF.Abs(value) % 360f;
     }
 
     /// <summary>The wheel is at rest and its spin for this opening is not used yet.</summary>
@@ -149,12 +149,12 @@ public sealed class LuckyTurntableBase : Component
         m_time += dt;
         if (CurType == TurnTableType.Stop)
         {
-            m_tmpAngle += (_targetAngle - m_tmpAngle) * Math.Clamp(dt * 2f, 0f, 1f);
+            m_tmpAngle += (m_targtAngle - m_tmpAngle) * Math.Clamp(dt * 2f, 0f, 1f);
             disc.Rotation = m_tmpAngle;
-            if (MathF.Abs(m_tmpAngle - _targetAngle) <= 1f)
+            if (MathF.Abs(m_tmpAngle - m_targtAngle) <= 1f)
             {
                 CurType = TurnTableType.End;
-                disc.Rotation = _targetAngle;
+                disc.Rotation = m_targtAngle;
                 var data = Drawn.m_Data;
                 foreach (var handler in _finish.ToArray())
                     handler(data);

@@ -38,8 +38,14 @@ public sealed class Level1BonusFlowTests : GameTest
         var congrats = 0;
         UIPanel? top = null;
         CongratsPanel? closing = null;
+        var ladder = machine.bonusWinnerBalancePanel!;
+        (Duvrantel.Stage.Drawing.Material Lit, Duvrantel.Stage.Drawing.Material Dim, double Top)? full = null;
         void Watch()
         {
+            // In the game the reached tier (three cells at its start) is lit and the others take the ladder's dimmed
+            // look; the amounts are the bonus symbol's multiples of the bet.
+            if (full is null && machine.CurrentModeType == SlotModeType.Bonus && ladder.Imagebonus15?.Material != Duvrantel.Stage.Drawing.Material.Normal)
+                full = (ladder.Imagebonus3_6!.Material, ladder.Imagebonus15!.Material, ladder.Balancebonus15);
             var now = UIPanelManager.Instance.TopPanel;
             if (ReferenceEquals(now, top))
                 return;
@@ -62,6 +68,7 @@ public sealed class Level1BonusFlowTests : GameTest
         }, 60), "the bonus game did not come back to the base game");
 
         var prize = 150 * bet;
+        Assert.Equal((Duvrantel.Stage.Drawing.Material.Normal, ladder.DefaultMaterial, (double)(150f * bet)), full);
         Assert.Equal(before + prize, user.m_Balances);
         Assert.Equal(1, celebrations);
         Assert.Equal(1, congrats);

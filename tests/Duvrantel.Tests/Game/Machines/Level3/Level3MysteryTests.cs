@@ -22,11 +22,17 @@ public sealed class Level3MysteryTests : Level3Test
             foreach (var (row, reel) in new[] { (0, 0), (0, 2), (1, 1) })
                 Assert.Equal(symbol, Cell(row, reel).symbol?.name);
             Host.StepSeconds(1f);
-            Assert.Equal(0, Machine.Bursts.Running);
+            Assert.Empty(Machine.events);
             Assert.Equal(symbol, Cell(0, 2).symbol?.name);
-            // One rainbow picture per cell, however many rounds it burst in.
-            Assert.Single(Cell(0, 0).Owner.Children, c => c.Name == "Rainbow");
+            // One rainbow picture per cell, however many rounds it burst in, dark once the cell has turned.
+            var rainbow = Assert.Single(Cell(0, 0).symbolImage!.Owner.Children, c => c.Name == MysteryBursts.OverlayName);
+            Assert.Equal(0f, rainbow.GetComponent<Duvrantel.Stage.UI.Image>()!.Alpha);
         }
+        // The rainbow clip carries this round's swaps alone, one per mystery cell.
+        var clip = ((Duvrantel.Game.Engine.Reels.SymbolCatalogueSource)Machine.Symbols).Animators[CustomSlot3.MysteryName].Clips
+            .Single(c => c.Name == MysteryBursts.State);
+        Assert.Equal(3, clip.Events.Count);
+        Assert.All(clip.Events, e => Assert.Equal(seen[^1], e.StringParameter));
         Assert.All(seen, s => Assert.Contains(s, CustomSlot3.MysteryNames));
     }
 

@@ -25,6 +25,7 @@ public abstract class Level3Test : GameTest
         var layout = MachineLayout.Fitted(5, 3, new Vector2(184, 184), new Vector2(8, 8));
         Machine = MachineBuilder.Build<CustomSlot3>(canvas, definition, layout);
         Machine.Definition = definition;
+        MysteryBursts.Apply(Machine);
         UIPanelManager.Instance.slot = Machine;
         DataManager.Instance.m_UserInfo.m_Balances = 1_000_000;
         Assert.True(Host.RunUntil(() => Machine.isIdle, 5), "the machine did not reach its first round");
