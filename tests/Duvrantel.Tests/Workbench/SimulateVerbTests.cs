@@ -1,8 +1,8 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Duvrantel.Game.Engine.Controller;
-using Duvrantel.Workbench;
 
 namespace Duvrantel.Tests.Workbench;
 
@@ -14,20 +14,20 @@ public sealed partial class SimulateVerbTests
     [GeneratedRegex(@"Total FreeSpins: (?<spins>\d+)")]
     private static partial Regex FreeSpins();
 
+    // The workbench in a process of its own, as the designer runs it: the simulation refuses to run in a process
+    // where a game has played, as this one's other tests have.
     private static string Simulate(string machine, int spins)
     {
-        var saved = Console.Out;
-        var output = new StringWriter();
-        Console.SetOut(output);
-        try
-        {
-            Assert.Equal(0, Program.Main(["simulate", machine, "--spins", spins.ToString(CultureInfo.InvariantCulture), "--seed", "4"]));
-        }
-        finally
-        {
-            Console.SetOut(saved);
-        }
-        return output.ToString();
+        var tool = Path.Combine(AppContext.BaseDirectory, "Duvrantel.Workbench.dll");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in new[] { tool, "simulate", machine, "--spins", spins.ToString(CultureInfo.InvariantCulture), "--seed", "4" })
+            start.ArgumentList.Add(arg);
+        using var process = Process.Start(start)!;
+        var error = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        Assert.True(process.WaitForExit(60_000), "the workbench did not finish");
+        Assert.True(process.ExitCode == 0, error.Result);
+        return output;
     }
 
     // The machine's payout divisor: what a paid spin costs in pay units.
