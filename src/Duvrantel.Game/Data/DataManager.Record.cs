@@ -33,6 +33,10 @@ public sealed partial class DataManager
         try
         {
             loaded = FileHelper.LoadToObject(path) as UserInfo;
+            if (loaded is not null)
+            {
+                CheckUsable(loaded);
+            }
         }
         catch (RecordUnreadableException e)
         {
@@ -62,6 +66,30 @@ public sealed partial class DataManager
         }
         m_userInfo = new UserInfo(1);
         SaveUserInfoData();
+    }
+
+    /// <summary>The goods table's type of the one-time packs.</summary>
+    private const string PackGoodsType = "3";
+
+    /// <summary>
+    /// A record the game cannot use counts as unreadable: a pack the goods table lacks, or pack maps that list
+    /// different packs, would break the pack button at every start.
+    /// </summary>
+    private void CheckUsable(UserInfo record)
+    {
+        var packs = record.mPackPanelInfo;
+        if (!packs.StateDic.Keys.ToHashSet().SetEquals(packs.IAPGoodsDic.Keys))
+        {
+            throw new RecordUnreadableException("its two pack maps list different packs");
+        }
+        buyInfoDic.TryGetValue(PackGoodsType, out var table);
+        foreach (var id in packs.StateDic.Keys)
+        {
+            if (table is null || !table.ContainsKey(id))
+            {
+                throw new RecordUnreadableException($"its pack \"{id}\" is not in the goods table");
+            }
+        }
     }
 
     /// <summary>

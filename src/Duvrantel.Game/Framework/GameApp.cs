@@ -12,7 +12,7 @@ namespace Duvrantel.Game.Framework;
 /// <summary>Starts and ends the game on a director; every host goes through here.</summary>
 public static class GameApp
 {
-    /// <summary>The folder under the data folder that keeps a debug run's record apart from the player's.</summary>
+    /// <summary>The folder inside the game's own data folder that keeps a debug run's record apart from the player's.</summary>
     public const string DebugFolder = "debug";
 
     public static LaunchOptions Options { get; private set; } = new();
@@ -28,8 +28,7 @@ public static class GameApp
         Options = options;
         AppConst.DebugMode = options.Debug;
         Util.Util.DataRoot = options.DataDir ?? "";
-        if (options.Debug)
-            Util.Util.DataRoot = Path.Combine(Util.Util.DataRoot, DebugFolder);
+        Util.Util.DataSubfolder = options.Debug ? DebugFolder : "";
         if (options.Seed is { } seed)
             RandomHelper.Reseed(seed);
 

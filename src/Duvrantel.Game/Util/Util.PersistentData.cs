@@ -14,13 +14,20 @@ public static partial class Util
         set => s_dataRoot = string.IsNullOrWhiteSpace(value) ? null : Path.GetFullPath(value);
     }
 
+    /// <summary>
+    /// A folder inside the application's own data folder that keeps a run's record and preferences apart from the
+    /// player's (the debug folder); empty for the player's own.
+    /// </summary>
+    public static string DataSubfolder { get; set; } = "";
+
     /// <summary>The application's writable data folder, ending in "/"; read anew on every use.</summary>
     public static string persistentDataPath
     {
         get
         {
             var root = DataRoot.Replace('\\', '/').TrimEnd('/');
-            return root + "/" + Data.AppConst.AppName.ToLowerInvariant() + "/";
+            var path = root + "/" + Data.AppConst.AppName.ToLowerInvariant() + "/";
+            return DataSubfolder.Length == 0 ? path : path + DataSubfolder.Trim('/') + "/";
         }
     }
 

@@ -14,9 +14,9 @@ namespace Duvrantel.Workbench.Play;
 internal sealed class PlayHost : IDisposable
 {
     // What the run changes in the process, given back when it ends.
-    private readonly (bool Echo, Action<Game.Util.LogLevel, string> Sink, bool DebugMode, string DataRoot, Action<string, UserInfo> Writer) _before;
+    private readonly (bool Echo, Action<Game.Util.LogLevel, string> Sink, bool DebugMode, string DataRoot, string DataSubfolder, Action<string, UserInfo> Writer) _before;
 
-    private PlayHost(HeadlessHost host, string folder, (bool, Action<Game.Util.LogLevel, string>, bool, string, Action<string, UserInfo>) before)
+    private PlayHost(HeadlessHost host, string folder, (bool, Action<Game.Util.LogLevel, string>, bool, string, string, Action<string, UserInfo>) before)
     {
         Host = host;
         Folder = folder;
@@ -33,7 +33,7 @@ internal sealed class PlayHost : IDisposable
     /// <exception cref="PlayException">The machine has no scene, or it did not open.</exception>
     public static PlayHost Open(PlayOptions options)
     {
-        var before = (Log.EchoToConsole, Game.Util.Debug.Sink, AppConst.DebugMode, Game.Util.Util.DataRoot, DataManager.RecordWriter);
+        var before = (Log.EchoToConsole, Game.Util.Debug.Sink, AppConst.DebugMode, Game.Util.Util.DataRoot, Game.Util.Util.DataSubfolder, DataManager.RecordWriter);
         Log.EchoToConsole = false;
         Log.ResetErrorCount();
         Game.Util.Debug.Sink = (level, text) =>
@@ -72,7 +72,7 @@ internal sealed class PlayHost : IDisposable
     {
         GameApp.Shutdown();
         DataManager.Reset();
-        (Log.EchoToConsole, Game.Util.Debug.Sink, AppConst.DebugMode, Game.Util.Util.DataRoot, DataManager.RecordWriter) = _before;
+        (Log.EchoToConsole, Game.Util.Debug.Sink, AppConst.DebugMode, Game.Util.Util.DataRoot, Game.Util.Util.DataSubfolder, DataManager.RecordWriter) = _before;
         try
         {
             Directory.Delete(Folder, recursive: true);

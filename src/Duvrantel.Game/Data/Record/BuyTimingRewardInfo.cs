@@ -1,3 +1,5 @@
+using Duvrantel.Game.Util;
+
 namespace Duvrantel.Game.Data;
 
 /// <summary>The lucky-purchase window: for its length every coin-shop package pays two or three times over.</summary>
@@ -38,7 +40,7 @@ public class BuyTimingRewardInfo
     public string mCurTimeString => mType == TimerType.complete ? "24:00:00" : TimeLeftText.Format(mCurTime);
 
     /// <summary>The coin multiplier, drawn anew at every read: 2 or 3.</summary>
-    public long mMult => RecordClock.Range(2, 4);
+    public long mMult => RandomHelper.Random(2, 4, []);
 
     public enum TimerType
     {

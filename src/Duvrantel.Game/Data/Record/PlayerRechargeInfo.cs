@@ -1,3 +1,5 @@
+using Duvrantel.Game.Util;
+
 namespace Duvrantel.Game.Data;
 
 /// <summary>The purchase history: one difficulty window per purchase; the latest one steers the grade.</summary>
@@ -111,11 +113,11 @@ public class PlayerRechargeInfo
         {
             get
             {
-                if (wList is null || difficultyList is null)
+                if (wList is not { Count: > 0 } || difficultyList is null)
                 {
                     return SlotDifficultyGrade.easy;
                 }
-                var index = RecordClock.ByWeight(wList);
+                var index = RandomHelper.RandomByWeight(wList, []);
                 return index >= 0 && index < difficultyList.Count ? difficultyList[index] : SlotDifficultyGrade.easy;
             }
         }

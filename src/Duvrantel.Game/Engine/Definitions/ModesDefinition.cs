@@ -29,7 +29,14 @@ public sealed record ModeDefinition
 
     public SpinStopScheme SpinMode { get; init; } = SpinStopScheme.AutoStop;
 
+    /// <summary>What one payline costs in a spin of this mode, in pay units; the payout simulator charges it.</summary>
     public int CostPerLine { get; init; }
+
+    /// <summary>
+    /// For the free mode: the spins one trigger awards, the machine's own count. 0 leaves the count to the
+    /// trigger symbol's pay table.
+    /// </summary>
+    public int Spins { get; init; }
 
     public float AutoStopTime { get; init; } = 2f;
 

@@ -58,6 +58,12 @@ public partial class SymbolGen
 
     public Line[] lines => lineManager.lines;
 
+    /// <summary>The lines that pay; a line that only triggers a machine's own feature costs nothing.</summary>
+    public int payingLines => lines.Count(slot.IsPaying);
+
+    /// <summary>The free spins one trigger awards: the machine's own count, else the trigger's pay.</summary>
+    public int FreeSpinsOf(int pay) => slot.Definition.Modes.Free.Spins is > 0 and var spins && pay > 0 ? spins : pay;
+
     public SlotMode defaultMode => slot.defaultMode;
 
     public SlotMode freeSpinMode => slot.freeSpinMode;
@@ -250,9 +256,9 @@ public partial class SymbolGen
         record.hitHolders = [];
     }
 
-    /// <summary>What one spin of <paramref name="mode"/> costs: its line cost on every line.</summary>
-    public int CostPerSpin(SlotMode mode) => mode.costPerLine * lines.Length;
+    /// <summary>What one spin of <paramref name="mode"/> costs: its line cost on every paying line.</summary>
+    public int CostPerSpin(SlotMode mode) => mode.costPerLine * payingLines;
 
     /// <summary>What a spin of <paramref name="mode"/> saves against a paid spin.</summary>
-    public int NewCostPerSpin(SlotMode mode) => lines.Length * (defaultMode.costPerLine - mode.costPerLine);
+    public int NewCostPerSpin(SlotMode mode) => payingLines * (defaultMode.costPerLine - mode.costPerLine);
 }

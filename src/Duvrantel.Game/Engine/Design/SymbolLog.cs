@@ -60,8 +60,9 @@ public class SymbolLog
                 income += pay;
                 break;
             case Symbol.PayType.FreesSpin when symbol is null:
-                freeSpins += pay;
-                gen.gameInfo!.freeSpins += pay;
+                var spins = gen.FreeSpinsOf(pay);
+                freeSpins += spins;
+                gen.gameInfo!.freeSpins += spins;
                 break;
             case Symbol.PayType.Bonus when symbol is null:
                 bonuses += pay;

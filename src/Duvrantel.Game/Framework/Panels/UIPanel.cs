@@ -94,6 +94,16 @@ public abstract class UIPanel : Component
             StartRoutine(routine);
     }
 
+    /// <summary>Puts back a panel whose entry failed: nothing of the entry left to play, closed where it rests.</summary>
+    internal void AbandonEntry()
+    {
+        OnEnterSeq?.Kill();
+        OnEnterSeq = null;
+        canvasGroup.Interactable = canvasGroup.BlocksRaycasts = false;
+        Node.Position = mInitPos;
+        Node.Scale = Vector2.Zero;
+    }
+
     public virtual void OnPause() => canvasGroup.Interactable = canvasGroup.BlocksRaycasts = false;
 
     public virtual void OnResume() => canvasGroup.Interactable = canvasGroup.BlocksRaycasts = true;

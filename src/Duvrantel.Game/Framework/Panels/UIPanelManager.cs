@@ -68,7 +68,22 @@ public sealed class UIPanelManager : ManagerBase<UIPanelManager>
         if (!panel.Interactive)
             panel.OnResume();
         var machine = UIPanelType.OpensWithoutMachine(name) ? null : slot;
-        panel.OnEnter(data, machine, null);
+        try
+        {
+            panel.OnEnter(data, machine, null);
+        }
+        catch (Exception e)
+        {
+            // A panel that cannot open must not stay stacked behind a raised mask: the scene would take no
+            // more taps. It is taken back, and the one below takes touches again.
+            panelStack.Remove(panel);
+            panel.AbandonEntry();
+            if (panelStack.Count == 0)
+                UpdateMaskImageEnable(false);
+            else
+                panelStack[^1].OnResume();
+            Util.Debug.LogError($"{name} could not open: {e}");
+        }
     }
 
     /// <summary>Closes the lowest open panel of that name; the one left on top takes touches again.</summary>

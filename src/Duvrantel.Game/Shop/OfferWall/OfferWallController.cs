@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Duvrantel.Game.Data.Bridge;
+using Duvrantel.Game.Util;
 using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Game.Shop.OfferWall;
@@ -17,7 +18,7 @@ public sealed class OfferWallController : Component
     public const int FallbackPercentage = 70;
 
     /// <summary>Draws a number in [0, 1].</summary>
-    public static Func<double> Draw { get; set; } = static () => Random.Shared.Next(0, 1001) / 1000.0;
+    public static Func<double> Draw { get; set; } = static () => RandomHelper.Random(0, 1001, []) / 1000.0;
 
     public bool usedCut { get; set; } = true;
 

@@ -4,6 +4,7 @@ using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Scheduler;
 using Duvrantel.Game.Shop.Ads;
 using Duvrantel.Game.Shop.Promotion;
+using Duvrantel.Game.Util;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Stage.UI;
 
@@ -58,7 +59,7 @@ public sealed class AdEarnUICtrl : AdEarnUICtrl_Base
     public const int MinReward = 500, MaxReward = 2999;
 
     /// <summary>Draws the reward, a whole number from the lower to the upper bound, both included.</summary>
-    public static Func<int, int, int> DrawReward { get; set; } = static (min, max) => Random.Shared.Next(min, max + 1);
+    public static Func<int, int, int> DrawReward { get; set; } = static (min, max) => RandomHelper.Random(min, max + 1, []);
 
     private bool _needCheckAppReward;
     private bool _isCheckVideo = true;

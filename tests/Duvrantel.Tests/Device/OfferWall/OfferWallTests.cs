@@ -79,6 +79,8 @@ public sealed class OfferWallTests : IDisposable
     private readonly DesktopOfferWall _wall = new();
     private readonly HttpTextClient _web = new();
 
+    private static readonly Func<double> GameDraw = OfferWallController.Draw;
+
     public OfferWallTests()
     {
         PlatformPlugins.Clear();
@@ -149,7 +151,7 @@ public sealed class OfferWallTests : IDisposable
     public void Dispose()
     {
         PlatformPlugins.Clear();
-        OfferWallController.Draw = static () => Random.Shared.Next(0, 1001) / 1000.0;
+        OfferWallController.Draw = GameDraw;
         DeviceServices.Current = null!;
         _web.Dispose();
     }

@@ -61,6 +61,46 @@ public sealed class DataManagerRecordTests : DataStoreTest
         Assert.Contains("userInfo.damaged-20240506-120000", Assert.Single(RecordEvents.TakeNotices()));
     }
 
+    [Theory]
+    [InlineData("one bit turns pack 3001 into 3081")]
+    [InlineData("both maps name a pack the goods table lacks")]
+    [InlineData("the goods map lacks a pack the state map has")]
+    public void A_record_the_game_cannot_use_is_kept_aside_like_an_unreadable_one(string fault)
+    {
+        var user = new UserInfo(1) { mLv = 9 };
+        var packs = user.mPackPanelInfo;
+        if (fault.StartsWith("both", StringComparison.Ordinal))
+        {
+            packs.StateDic = new() { ["3001"] = false, ["3003"] = false };
+            packs.IAPGoodsDic = new() { ["3001"] = IAPGoods.packpanel_3001, ["3003"] = IAPGoods.packpanel_3002 };
+        }
+        else if (fault.StartsWith("the goods", StringComparison.Ordinal))
+        {
+            packs.IAPGoodsDic.Remove("3002");
+        }
+        Directory.CreateDirectory(Path.GetDirectoryName(RecordPath)!);
+        using (var stream = File.Create(RecordPath))
+        {
+            UserInfoFile.Write(stream, user);
+        }
+        var bytes = File.ReadAllBytes(RecordPath);
+        if (fault.StartsWith("one bit", StringComparison.Ordinal))
+        {
+            var at = bytes.AsSpan().IndexOf("3001"u8);
+            Assert.True(at >= 0);
+            bytes[at + 2] ^= 0x08;
+            File.WriteAllBytes(RecordPath, bytes);
+            Assert.Equal(9, UserInfoFile.Read(bytes).mLv);
+        }
+
+        Assert.Equal(1, User.mLv);
+        Assert.Equal(["3001", "3002"], User.mPackPanelInfo.GetBuyIDs());
+        Assert.Equal(1, OnDisk().mLv);
+        var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(RecordPath)!, "userInfo.damaged-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(kept));
+        Assert.Single(RecordEvents.TakeNotices());
+    }
+
     [Fact]
     public void A_record_that_cannot_be_opened_stops_the_start_and_is_not_replaced()
     {

@@ -30,6 +30,7 @@ public abstract class DataStoreTest : IDisposable
         Host = global::Duvrantel.Tests.Stage.StageFixture.Start();
         Folder = Directory.CreateTempSubdirectory("duvrantel-data-").FullName;
         global::Duvrantel.Game.Util.Util.DataRoot = Folder;
+        global::Duvrantel.Game.Util.Util.DataSubfolder = "";
         Tables = new MemoryTables(new Dictionary<string, string>(s_shipped.Value));
         DataManager.Resources = Tables;
         RecordClock.Now = () => Now;
@@ -77,7 +78,6 @@ public abstract class DataStoreTest : IDisposable
         DataManager.Reset();
         DataManager.Resources = new FileTextResources();
         RecordClock.Now = () => DateTime.Now;
-        RecordClock.Range = Random.Shared.Next;
         global::Duvrantel.Game.Util.Util.DataRoot = "";
         try
         {

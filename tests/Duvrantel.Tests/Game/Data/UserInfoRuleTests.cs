@@ -1,4 +1,5 @@
 using Duvrantel.Game.Data;
+using Duvrantel.Game.Util;
 
 namespace Duvrantel.Tests.Game.Data;
 
@@ -176,9 +177,15 @@ public sealed class UserInfoRuleTests : DataStoreTest
         Assert.Equal(TimeSpan.Zero, lucky.mCurTime);
         Assert.Equal("24:00:00", lucky.mCurTimeString);
 
-        var draws = new Queue<int>([2, 3]);
-        RecordClock.Range = (min, max) => { Assert.Equal((2, 4), (min, max)); return draws.Dequeue(); };
-        Assert.Equal((2L, 3L), (lucky.mMult, lucky.mMult));
+        // The multiplier comes from the game's seeded draws: the same seed gives the same run of 2s and 3s.
+        long[] Mults(int seed)
+        {
+            RandomHelper.Reseed(seed);
+            return [.. Enumerable.Range(0, 40).Select(_ => lucky.mMult)];
+        }
+        var first = Mults(3);
+        Assert.Equal([2L, 3L], first.Distinct().Order());
+        Assert.Equal(first, Mults(3));
     }
 
     [Fact]

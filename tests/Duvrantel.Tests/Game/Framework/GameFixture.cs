@@ -62,6 +62,7 @@ public abstract class GameTest : IDisposable
         GameApp.Shutdown();
         DataManager.Reset();
         global::Duvrantel.Game.Util.Util.DataRoot = "";
+        global::Duvrantel.Game.Util.Util.DataSubfolder = "";
         try
         {
             Directory.Delete(Folder, recursive: true);

@@ -62,9 +62,10 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
-    public void A_damaged_record_is_told_through_a_text_tip()
+    public void A_damaged_record_is_told_through_a_text_tip_and_a_debug_run_keeps_to_its_folder_beside_the_players()
     {
-        var debugFolder = Path.Combine(Folder, "debug", "duvrantel", "GameData");
+        // The debug record lives inside the game's own data folder, beside the player's GameData.
+        var debugFolder = Path.Combine(Folder, "duvrantel", "debug", "GameData");
         Directory.CreateDirectory(debugFolder);
         File.WriteAllText(Path.Combine(debugFolder, "userInfo"), "not a record");
         Start(Options with { Debug = true });
@@ -75,6 +76,9 @@ public sealed class StartupTests : GameTest
         Assert.Equal(0f, Scenes.TipAlpha, 2);
         Assert.Contains(Directory.GetFiles(debugFolder), f => f.Contains("damaged", StringComparison.Ordinal));
         Assert.Empty(Directory.GetFiles(Folder, "userInfo", SearchOption.TopDirectoryOnly));
+        Assert.True(File.Exists(Path.Combine(debugFolder, "userInfo")));
+        Assert.False(File.Exists(Path.Combine(Folder, "duvrantel", "GameData", "userInfo")));
+        Assert.Equal(["duvrantel"], Directory.GetDirectories(Folder).Select(Path.GetFileName));
     }
 
     [Fact]

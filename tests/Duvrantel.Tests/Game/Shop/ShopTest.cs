@@ -6,6 +6,7 @@ using Duvrantel.Game.Data.Bridge;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Shop;
 using Duvrantel.Game.Shop.Ads;
+using Duvrantel.Game.Shop.Panels;
 using Duvrantel.Stage.Scenes;
 using Duvrantel.Tests.Game.Framework;
 
@@ -34,8 +35,12 @@ public abstract class ShopTest : GameTest, IDisposable
 
     protected List<string> OpenedLinks { get; } = [];
 
+    // The game's own reward draw, put back after a test that fixes it.
+    private static readonly Func<int, int, int> GameRewardDraw = AdEarnUICtrl.DrawReward;
+
     void IDisposable.Dispose()
     {
+        AdEarnUICtrl.DrawReward = GameRewardDraw;
         DeviceSheet.CloseAll();
         PlatformPlugins.Clear();
         ShopCoins.ResetEffects();

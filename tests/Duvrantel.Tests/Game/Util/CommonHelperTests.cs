@@ -55,12 +55,9 @@ public class CommonHelperTests
     [Fact]
     public void Waits_run_without_a_callback_and_cannot_be_reset()
     {
-        var routine = CommonHelper.IEtimeWait(0.1f, null);
-        int steps = 0;
-        while (routine.MoveNext())
-            steps++;
-        Assert.True(steps > 0);
-        Assert.Throws<NotSupportedException>(routine.Reset);
+        // Stepped with a frame time of its own: the stage's frame time is 0 until a stage has stepped.
+        Assert.Equal(-1, StepsUntilCallback(_ => CommonHelper.IEtimeWait(0.1f, null), 0.05f));
+        Assert.Throws<NotSupportedException>(CommonHelper.IEtimeWait(0.1f, null).Reset);
     }
 
     [Fact]

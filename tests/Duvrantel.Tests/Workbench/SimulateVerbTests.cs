@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using Duvrantel.Game.Engine.Controller;
+
+namespace Duvrantel.Tests.Workbench;
+
+public sealed partial class SimulateVerbTests
+{
+    [GeneratedRegex(@"Win rate:  (?<rate>\S+)    \( Final balance: -?\d+  Profit: (?<profit>\d+)  Cost: (?<cost>\d+) \)")]
+    private static partial Regex WinRate();
+
+    [GeneratedRegex(@"Total FreeSpins: (?<spins>\d+)")]
+    private static partial Regex FreeSpins();
+
+    // The workbench in a process of its own, as the designer runs it: the simulation refuses to run in a process
+    // where a game has played, as this one's other tests have.
+    private static string Simulate(string machine, int spins)
+    {
+        var tool = Path.Combine(AppContext.BaseDirectory, "Duvrantel.Workbench.dll");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in new[] { tool, "simulate", machine, "--spins", spins.ToString(CultureInfo.InvariantCulture), "--seed", "4" })
+            start.ArgumentList.Add(arg);
+        using var process = Process.Start(start)!;
+        var error = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        Assert.True(process.WaitForExit(60_000), "the workbench did not finish");
+        Assert.True(process.ExitCode == 0, error.Result);
+        return output;
+    }
+
+    // The machine's payout divisor: what a paid spin costs in pay units.
+    private static int CostPer(Type machine) => ((CustomSlot)RuntimeHelpers.GetUninitializedObject(machine)).costPer;
+
+    /// <summary>Each shipped machine: its controller, and the free spins one trigger of it awards in the simulation.</summary>
+    public static TheoryData<string, Type, int> Machines => new()
+    {
+        { "Level1", typeof(Duvrantel.Game.Machines.Level1.CustomSlot1), 10 },
+        { "Level2", typeof(Duvrantel.Game.Machines.Level2.CustomSlot2), 7 },
+        { "Level3", typeof(Duvrantel.Game.Machines.Level3.CustomSlot3), 7 },
+        { "Level4", typeof(Duvrantel.Game.Machines.Level4.CustomSlot4), 0 },
+        { "Level5", typeof(Duvrantel.Game.Machines.Level5.CustomSlot5), 0 },
+        { "Level6", typeof(Duvrantel.Game.Machines.Level6.CustomSlot6), 10 },
+        { "Level7", typeof(Duvrantel.Game.Machines.Level7.CustomSlot7), 0 },
+        { "Level8", typeof(Duvrantel.Game.Machines.Level8.CustomSlot8), 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void The_report_of_every_machine_has_a_win_rate_at_the_machines_own_costs(string machine, Type controller, int perTrigger)
+    {
+        const int spins = 4000;
+        var report = Simulate(machine, spins);
+        var rate = WinRate().Match(report);
+        Assert.True(rate.Success, report);
+        var (profit, cost) = (long.Parse(rate.Groups["profit"].Value, CultureInfo.InvariantCulture), long.Parse(rate.Groups["cost"].Value, CultureInfo.InvariantCulture));
+        var won = long.Parse(FreeSpins().Match(report).Groups["spins"].Value, CultureInfo.InvariantCulture);
+
+        // Free spins cost nothing, so every spin the free spins won did not take is a paid spin at the machine's cost.
+        // Machine 2 divides its bet by 40 over 25 lines; the nearest whole line cost is 2.
+        var perSpin = machine == "Level2" ? 50 : CostPer(controller);
+        Assert.Equal(0, cost % perSpin);
+        Assert.InRange(cost / perSpin, spins - won, spins);
+        Assert.Equal(Math.Round((double)((float)profit / cost), 2).ToString(CultureInfo.InvariantCulture), rate.Groups["rate"].Value);
+
+        Assert.Equal(0, perTrigger == 0 ? won : won % perTrigger);
+        if (machine is "Level1" or "Level3" or "Level6")
+            Assert.True(won > 0, report);
+    }
+}
