@@ -80,6 +80,20 @@ public sealed class SceneManager
         return load;
     }
 
+    /// <summary>
+    /// Ends the active scene at once, before the next one is ready: its objects are destroyed now, as activating the
+    /// next scene would destroy them later, and only those kept alive across scenes remain. Nothing of the scene
+    /// being left steps, waits or tweens on behind whatever covers the change.
+    /// </summary>
+    public void CloseActive()
+    {
+        foreach (var root in Active.Roots.ToArray())
+        {
+            if (!root.KeepAlive)
+                Director.Current.Lifecycle.DestroyNow(root);
+        }
+    }
+
     internal void ActivatePending()
     {
         var load = _pending;

@@ -51,11 +51,14 @@ public sealed record PlayReport
 
     public long WrongLandings { get; init; }
 
+    /// <summary>Bets, credits and round totals that reached the record after the player had left the machine.</summary>
+    public long SpinsAfterLeaving { get; init; }
+
     /// <summary>The first few faults in words, for whoever has to find them.</summary>
     public IReadOnlyList<string> Faults { get; init; } = [];
 
     [JsonIgnore]
-    public bool HasFaults => Stalls + Errors + LedgerMismatches + WrongLandings > 0;
+    public bool HasFaults => Stalls + Errors + LedgerMismatches + WrongLandings + SpinsAfterLeaving > 0;
 
     public string ToJson() => JsonSerializer.Serialize(this, s_json);
 
@@ -69,7 +72,7 @@ public sealed record PlayReport
         if (NewPlayerPhase is not null)
             b.AppendLine(c, $"  new player: {NewPlayerPhase}");
         b.AppendLine(c, $"  features: {(Features.Count == 0 ? "none" : string.Join(", ", Features.Select(f => $"{f.Key} {f.Value}")))}");
-        b.AppendLine(c, $"  stalls {Stalls}, errors {Errors}, ledger mismatches {LedgerMismatches}, wrong landings {WrongLandings}");
+        b.AppendLine(c, $"  stalls {Stalls}, errors {Errors}, ledger mismatches {LedgerMismatches}, wrong landings {WrongLandings}, spins after leaving {SpinsAfterLeaving}");
         foreach (var fault in Faults)
             b.AppendLine(c, $"  fault: {fault}");
         return b.ToString();

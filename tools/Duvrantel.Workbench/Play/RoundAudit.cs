@@ -19,7 +19,7 @@ public sealed class RoundAudit
     private const int MaxFaultTexts = 20;
 
     private readonly MachineDefinition _definition;
-    private readonly IMachineAudit _machine;
+    private IMachineAudit _machine;
     private readonly RtpMeter _rtp = new();
     private long _expected;
     private long _spinBet;
@@ -34,6 +34,24 @@ public sealed class RoundAudit
     }
 
     public RtpMeter Rtp => _rtp;
+
+    /// <summary>The machine's own part of the audit, new for each visit to the machine.</summary>
+    public IMachineAudit Machine
+    {
+        get => _machine;
+        set => _machine = value;
+    }
+
+    /// <summary>
+    /// The player left the machine: what it had not settled is gone with it, so the account starts again from the
+    /// balance as it stands, and the spin in flight won nothing.
+    /// </summary>
+    public void Left(long balance)
+    {
+        _spinWon = 0;
+        CloseSpin();
+        _expected = balance;
+    }
 
     public long WrongLandings { get; private set; }
 
