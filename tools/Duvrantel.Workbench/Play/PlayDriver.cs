@@ -226,8 +226,8 @@ internal sealed class PlayDriver : IPlayerHands
                 if (_ads?.Showing is null && _clock.RunUntil(Settled, 5))
                 {
                     _clock.HoldAt(_spinAt, 0.7f);
-                    var until = Now + _random.NextDouble() * 8;
-                    while (Now < until && !CloseAdvertisement())
+                    var frames = (int)(_random.NextDouble() * 8 / _host.FrameSeconds);
+                    for (var i = 0; i < frames && !CloseAdvertisement(); i++)
                         _clock.Step();
                 }
                 break;
@@ -270,7 +270,7 @@ internal sealed class PlayDriver : IPlayerHands
                 roundTotal = User.m_RoundTotalWinBalance;
             }
         }
-        for (var i = 0; i < 600 && !InLobby(); i++)
+        for (var i = 0; i < MaxWaitFrames && !InLobby(); i++)
         {
             CheckRecord();
             if (!CloseAdvertisement(inLobby: true))
@@ -278,28 +278,31 @@ internal sealed class PlayDriver : IPlayerHands
         }
         CheckRecord();
         // The lobby's own opening (its interstitial) plays out before the player goes back.
-        var lobbyUntil = Now + 3;
-        while (Now < lobbyUntil || _ads?.Showing is not null)
+        var lobbyFrames = (int)(3 / _host.FrameSeconds);
+        for (var i = 0; i < MaxWaitFrames && (i < lobbyFrames || _ads?.Showing is not null); i++)
         {
             if (!CloseAdvertisement(inLobby: true))
                 _clock.Step();
         }
         var machine = _options.Machine.ToString();
         ScenesManager.Instance.LoadScene(machine);
-        for (var i = 0; i < 600 && (_host.Scene.Name != machine || ScenesManager.Instance.IsChangingScene); i++)
+        for (var i = 0; i < MaxWaitFrames && (_host.Scene.Name != machine || ScenesManager.Instance.IsChangingScene); i++)
             _clock.Step();
         if (DataManager.Instance.m_UserInfo.m_RoundTotalWinBalance != 0)
             AfterLeaving($"the machine opened again with a round total of {User.m_RoundTotalWinBalance}");
         _watch.Away = false;
         _audit.Left(User.m_Balances);
         Rebind(_comeBack!());
-        for (var i = 0; i < 600 && !_slot.isIdle; i++)
+        for (var i = 0; i < MaxWaitFrames && !_slot.isIdle; i++)
         {
             if (!CloseAdvertisement())
                 _clock.Step();
         }
         _quietSince = Now;
     }
+
+    /// <summary>The most frames the player waits for a scene to change or a machine to come to its first round.</summary>
+    private const int MaxWaitFrames = 3000;
 
     private void AfterLeaving(string what)
     {
