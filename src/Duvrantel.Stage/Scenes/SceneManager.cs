@@ -82,8 +82,9 @@ public sealed class SceneManager
 
     /// <summary>
     /// Ends the active scene at once, before the next one is ready: its objects are destroyed now, as activating the
-    /// next scene would destroy them later, and only those kept alive across scenes remain. Nothing of the scene
-    /// being left steps, waits or tweens on behind whatever covers the change.
+    /// next scene would destroy them later, and only those kept alive across scenes remain. Its components take no
+    /// further step, their routines end and the tweens linked to its objects are dropped, behind whatever covers
+    /// the change.
     /// </summary>
     public void CloseActive()
     {
