@@ -85,6 +85,8 @@ internal sealed class PlayHost : IDisposable
 
     public void Dispose()
     {
+        // An advertisement still on screen goes with the run and gives the clock back.
+        Device.Store.DeviceSheet.CloseAll();
         GameApp.Shutdown();
         PlatformPlugins.MobileAds = null;
         DeviceServices.Current = null!;
