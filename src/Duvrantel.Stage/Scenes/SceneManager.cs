@@ -83,6 +83,21 @@ public sealed class SceneManager
         return load;
     }
 
+    /// <summary>
+    /// Ends the active scene at once, before the next one is ready: its objects are destroyed now, as activating the
+    /// next scene would destroy them later, and only those kept alive across scenes remain. Its components take no
+    /// further step, their routines end and the tweens linked to its objects are dropped, behind whatever covers
+    /// the change.
+    /// </summary>
+    public void CloseActive()
+    {
+        foreach (var root in Active.Roots.ToArray())
+        {
+            if (!root.KeepAlive)
+                Director.Current.Lifecycle.DestroyNow(root);
+        }
+    }
+
     internal void ActivatePending()
     {
         var load = _pending;

@@ -121,9 +121,10 @@ public sealed class PlayAuditTests
     {
         var report = new PlayReport { Machine = "Level1", PaidSpins = 10, Stalls = 1 };
         var json = System.Text.Json.JsonDocument.Parse(report.ToJson()).RootElement;
-        foreach (var field in new[] { "paidSpins", "bet", "won", "rtp", "rtpMargin95", "hitRate", "features", "spinsPerSecond", "stalls", "errors", "ledgerMismatches", "wrongLandings" })
+        foreach (var field in new[] { "paidSpins", "bet", "won", "rtp", "rtpMargin95", "hitRate", "features", "spinsPerSecond", "stalls", "errors", "ledgerMismatches", "wrongLandings", "spinsAfterLeaving" })
             Assert.True(json.TryGetProperty(field, out _), field);
         Assert.True(report.HasFaults);
         Assert.False((report with { Stalls = 0 }).HasFaults);
+        Assert.True((report with { Stalls = 0, SpinsAfterLeaving = 1 }).HasFaults);
     }
 }

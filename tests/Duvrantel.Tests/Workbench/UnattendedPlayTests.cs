@@ -52,6 +52,25 @@ public sealed class UnattendedPlayTests
     }
 
     [Fact]
+    public void The_reckless_player_leaves_and_comes_back_and_a_credit_behind_the_loading_panel_is_caught()
+    {
+        var clean = UnattendedPlayer.Run(Options(150, 100, reckless: true));
+        Assert.True(!clean.HasFaults, clean.ToText());
+        Assert.True(clean.Features.GetValueOrDefault("leftMachine") > 0, clean.ToText());
+
+        // Something of the machine pays once more after the player has pressed home.
+        static System.Collections.IEnumerator PayWhileLeaving()
+        {
+            yield return Duvrantel.Stage.Routines.Wait.Until(() => Duvrantel.Game.Framework.Scenes.ScenesManager.Instance.IsChangingScene);
+            DataManager.Instance.m_UserInfo.m_Balances += 1000;
+        }
+        var report = UnattendedPlayer.Run(Options(150, 100, reckless: true), null, _ =>
+            Duvrantel.Stage.Director.Current.Routines.Start(PayWhileLeaving()));
+        Assert.True(report.SpinsAfterLeaving > 0, report.ToText());
+        Assert.Contains(report.Faults, f => f.Contains("after the machine was left", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_audit_catches_reels_that_land_off_their_draw()
     {
         var report = UnattendedPlayer.Run(Options(20, 100), null, slot =>

@@ -10,7 +10,7 @@ namespace Duvrantel.Workbench.Play;
 /// </summary>
 internal sealed class MachineWatch
 {
-    private readonly CustomSlot _slot;
+    private CustomSlot _slot;
     private readonly RoundAudit _audit;
     private readonly SlotDifficultyGrade? _grade;
     private RoundSight? _lastEnd;
@@ -21,12 +21,46 @@ internal sealed class MachineWatch
         _slot = slot;
         _audit = audit;
         _grade = grade;
+        Attach(slot);
+    }
+
+    /// <summary>Set from the press of home or back until the machine is open again: a paid spin then is a fault.</summary>
+    public bool Away { get; set; }
+
+    /// <summary>Paid spins that started on a machine the player had left.</summary>
+    public long SpinsAfterLeaving { get; set; }
+
+    /// <summary>Listens to the machine now on screen (the first one, or the one the player came back to).</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(_slot))]
+    public void Attach(CustomSlot slot)
+    {
+        _slot = slot;
+        _spinStarted = false;
+        _lastEnd = null;
         var c = slot.callbacks;
-        c.onRoundStart.Add(OnRoundStart);
-        c.onSlotStateChange.Add(OnStateChange);
-        c.onRoundInterval.Add(OnRoundInterval);
-        c.onRoundComplete.Add(OnRoundComplete);
-        c.onSlotModeChange.Add(OnModeChange);
+        // A machine that was left keeps these listeners; all it may still do is be caught taking a bet.
+        bool Here() => slot == _slot && !Away;
+        c.onRoundStart.Add(() =>
+        {
+            if (Here())
+                OnRoundStart();
+        });
+        c.onSlotStateChange.Add(() => OnStateChange(slot));
+        c.onRoundInterval.Add(() =>
+        {
+            if (Here())
+                OnRoundInterval();
+        });
+        c.onRoundComplete.Add(() =>
+        {
+            if (Here())
+                OnRoundComplete();
+        });
+        c.onSlotModeChange.Add(info =>
+        {
+            if (Here())
+                OnModeChange(info);
+        });
     }
 
     public long Rounds { get; private set; }
@@ -47,10 +81,18 @@ internal sealed class MachineWatch
     }
 
     // A paid spin takes its bet as it starts, even when a held reel does not move.
-    private void OnStateChange()
+    private void OnStateChange(CustomSlot slot)
     {
+        if (slot.state != SlotType.SpinStarting || slot.CurrentModeType != SlotModeType.Default)
+            return;
+        if (slot != _slot || Away)
+        {
+            SpinsAfterLeaving++;
+            _audit.Fault($"round {Rounds}: a paid spin started on the machine that was left");
+            return;
+        }
         // Once a round, when a default-mode spin starts; a held reel (a respin) may not start at all.
-        if (_spinStarted || _slot.state != SlotType.SpinStarting || _slot.CurrentModeType != SlotModeType.Default)
+        if (_spinStarted)
             return;
         _spinStarted = true;
         PaidSpins++;

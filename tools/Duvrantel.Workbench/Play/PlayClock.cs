@@ -25,6 +25,19 @@ internal sealed class PlayClock(HeadlessHost host)
         Step();
     }
 
+    /// <summary>Presses, holds for <paramref name="seconds"/> of game time, and lets go.</summary>
+    public void HoldAt(Vector2 pixel, float seconds)
+    {
+        host.Director.Layout();
+        _input.Pointer.Add(new PointerInput(PointerAction.Down, pixel));
+        Step();
+        for (var held = 0f; held < seconds; held += host.FrameSeconds)
+            Step();
+        host.Director.Layout();
+        _input.Pointer.Add(new PointerInput(PointerAction.Up, pixel));
+        Step();
+    }
+
     /// <summary>Steps until the condition holds; false when it did not within the game-time limit.</summary>
     public bool RunUntil(Func<bool> condition, float maxSeconds)
     {

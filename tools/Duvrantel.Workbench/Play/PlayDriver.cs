@@ -1,7 +1,9 @@
 using System.Numerics;
+using Duvrantel.Device.Ads;
 using Duvrantel.Game.Data;
 using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Framework.Panels;
+using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Stage.Hosting;
 using Duvrantel.Stage.Scenes;
@@ -17,20 +19,29 @@ internal sealed class PlayDriver : IPlayerHands
 {
     private readonly HeadlessHost _host;
     private readonly PlayClock _clock;
-    private readonly CustomSlot _slot;
+    private CustomSlot _slot;
     private readonly RoundAudit _audit;
     private readonly MachineWatch _watch;
     private readonly PlayOptions _options;
     private readonly Random _random;
     private readonly IMachineHands? _hands;
+    private readonly DesktopMobileAds? _ads;
+    private readonly Func<CustomSlot>? _comeBack;
+    private AdCard? _cardSeen;
+    private bool _breakShown;
     private bool _prepared;
     private Vector2 _spinAt;
     private UIPanel? _lastTop;
     private long _roundsSeen;
     private double _quietSince;
 
-    public PlayDriver(HeadlessHost host, CustomSlot slot, RoundAudit audit, MachineWatch watch, PlayOptions options)
+    /// <param name="ads">The advertising network the game was given, whose cards the player closes.</param>
+    /// <param name="comeBack">Listens to the machine once the player is back in it, and returns it.</param>
+    public PlayDriver(HeadlessHost host, CustomSlot slot, RoundAudit audit, MachineWatch watch, PlayOptions options,
+        DesktopMobileAds? ads = null, Func<CustomSlot>? comeBack = null)
     {
+        _ads = ads;
+        _comeBack = comeBack;
         _host = host;
         _clock = new PlayClock(host);
         _slot = slot;
@@ -72,6 +83,9 @@ internal sealed class PlayDriver : IPlayerHands
         if (Now - _quietSince > _options.StallSeconds)
             return false;
         WatchCelebrations();
+        if (CloseAdvertisement())
+            return true;
+        WatchAdBreak();
         if (_options.Reckless && _random.NextDouble() < RecklessChance)
         {
             Reckless();
@@ -155,9 +169,16 @@ internal sealed class PlayDriver : IPlayerHands
 
     private static readonly string[] RecklessButtons = ["btn_spin", "btn_spin", "btn_spin", "btn_RaiseBet", "btn_LowerBet", "btn_OddsTable", "btn_setup"];
 
-    // Any button at any moment, and now and then an empty purse right after a bet was taken.
+    // Any button at any moment, now and then an empty purse right after a bet was taken, and now and then home or
+    // back and the way in again; more often in free spins and bonus games, which leaving throws away.
     private void Reckless()
     {
+        var leaving = _slot.CurrentModeType == SlotModeType.Default ? LeaveChance : LeaveChanceInFeatures;
+        if (_comeBack is not null && _random.NextDouble() < leaving)
+        {
+            LeaveAndComeBack();
+            return;
+        }
         if (_random.NextDouble() < 0.05 && _slot.state is SlotType.Spinning or SlotType.SpinStarting && User.m_Balances > 0)
         {
             var left = User.m_Balances;
@@ -167,6 +188,156 @@ internal sealed class PlayDriver : IPlayerHands
         }
         var name = RecklessButtons[_random.Next(RecklessButtons.Length)];
         _clock.TapAt(_host.ScreenPointOf(_host.Find(name)));
+    }
+
+    private const double LeaveChance = 0.01;
+    private const double LeaveChanceInFeatures = 0.05;
+
+    /// <summary>
+    /// The interstitial's card is closed as a player closes it, by its close button, a moment after it shows.
+    /// True while one is on screen.
+    /// </summary>
+    private bool CloseAdvertisement(bool inLobby = false)
+    {
+        if (_ads?.Showing is not { } card)
+            return false;
+        if (card != _cardSeen)
+        {
+            _cardSeen = card;
+            var kind = card.Owner.Find("Screen/Kind")?.GetComponent<Text>()?.Content;
+            _watch.Count(kind != "ADVERTISEMENT" ? "video" : inLobby ? "lobbyInterstitial" : "interstitial");
+        }
+        if (card.Elapsed < CardWatchSeconds)
+            _clock.Step();
+        else
+            _clock.TapAt(_host.ScreenPointOf(card.Owner.Find("Close")!));
+        return true;
+    }
+
+    /// <summary>Real seconds the player looks at an advertisement before closing it.</summary>
+    private const float CardWatchSeconds = 1f;
+
+    // The ad break lies over the scene's panels while it plays.
+    private void WatchAdBreak()
+    {
+        if (ScenesManager.Instance.IsChangingScene)
+            return;
+        var shown = UIPanelManager.Instance.parents?.Find("GapHintUI") is not null;
+        if (shown && !_breakShown)
+            _watch.Count("adBreak");
+        _breakShown = shown;
+    }
+
+    /// <summary>
+    /// Presses home (or back) at once, in the middle of a spin, or after turning auto-play on and letting it run,
+    /// then goes back in through the scene manager as the lobby's portal does. From the press until the lobby
+    /// shows, a bet, a credit or a round total in the record is a fault; the machine opens again with no total.
+    /// </summary>
+    private void LeaveAndComeBack()
+    {
+        switch (_random.Next(3))
+        {
+            case 1:
+                if (Settled())
+                    _clock.TapAt(_spinAt);
+                _clock.RunUntil(() => _slot.state is SlotType.Spinning or SlotType.SpinStarting, 3);
+                break;
+            case 2:
+                if (_ads?.Showing is null && _clock.RunUntil(Settled, 5))
+                {
+                    _clock.HoldAt(_spinAt, 0.7f);
+                    var frames = (int)(_random.NextDouble() * 8 / _host.FrameSeconds);
+                    for (var i = 0; i < frames && !CloseAdvertisement(); i++)
+                        _clock.Step();
+                }
+                break;
+        }
+        var home = _host.Scene.FindDeep("btn_home");
+        if (home is null || !home.ActiveInHierarchy)
+            return;
+        var balance = User.m_Balances;
+        var moment = _slot.CurrentModeType switch
+        {
+            SlotModeType.Free => "freeSpins",
+            SlotModeType.Bonus => "bonusGame",
+            _ when _slot.modes.mForcePlay => "autoPlay",
+            _ when _slot.state is SlotType.SpinStarting or SlotType.Spinning or SlotType.SpinStopping => "midSpin",
+            _ => "betweenSpins",
+        };
+        _watch.Away = true;
+        _clock.TapAt(_host.ScreenPointOf(home));
+        if (!ScenesManager.Instance.IsChangingScene)
+        {
+            // The press met a panel in front of the bar.
+            _watch.Away = false;
+            return;
+        }
+        _watch.Count("leftMachine");
+        _watch.Count("leftMachine:" + moment);
+        _audit.Left(balance);
+        var roundTotal = 0L;
+        bool InLobby() => _host.Scene.Name == ScenesManager.LobbyScene && !ScenesManager.Instance.IsChangingScene;
+        void CheckRecord()
+        {
+            if (User.m_Balances != balance)
+            {
+                AfterLeaving($"the balance moved by {User.m_Balances - balance:+#;-#} after the machine was left");
+                balance = User.m_Balances;
+            }
+            if (User.m_RoundTotalWinBalance != roundTotal)
+            {
+                AfterLeaving($"the round total became {User.m_RoundTotalWinBalance} after the machine was left");
+                roundTotal = User.m_RoundTotalWinBalance;
+            }
+        }
+        for (var i = 0; i < MaxWaitFrames && !InLobby(); i++)
+        {
+            CheckRecord();
+            if (!CloseAdvertisement(inLobby: true))
+                _clock.Step();
+        }
+        CheckRecord();
+        // The lobby's own opening (its interstitial) plays out before the player goes back.
+        var lobbyFrames = (int)(3 / _host.FrameSeconds);
+        for (var i = 0; i < MaxWaitFrames && (i < lobbyFrames || _ads?.Showing is not null); i++)
+        {
+            if (!CloseAdvertisement(inLobby: true))
+                _clock.Step();
+        }
+        var machine = _options.Machine.ToString();
+        ScenesManager.Instance.LoadScene(machine);
+        for (var i = 0; i < MaxWaitFrames && (_host.Scene.Name != machine || ScenesManager.Instance.IsChangingScene); i++)
+            _clock.Step();
+        if (DataManager.Instance.m_UserInfo.m_RoundTotalWinBalance != 0)
+            AfterLeaving($"the machine opened again with a round total of {User.m_RoundTotalWinBalance}");
+        _watch.Away = false;
+        _audit.Left(User.m_Balances);
+        Rebind(_comeBack!());
+        for (var i = 0; i < MaxWaitFrames && !_slot.isIdle; i++)
+        {
+            if (!CloseAdvertisement())
+                _clock.Step();
+        }
+        _quietSince = Now;
+    }
+
+    /// <summary>The most frames the player waits for a scene to change or a machine to come to its first round.</summary>
+    private const int MaxWaitFrames = 3000;
+
+    private void AfterLeaving(string what)
+    {
+        _watch.SpinsAfterLeaving++;
+        _audit.Fault($"round {_watch.Rounds}: {what}");
+    }
+
+    private void Rebind(CustomSlot slot)
+    {
+        _slot = slot;
+        _prepared = false;
+        _lastTop = null;
+        _breakShown = false;
+        _host.Director.Layout();
+        _spinAt = _host.ScreenPointOf(_host.Find("btn_spin"));
     }
 
     private void TopUp()

@@ -1,7 +1,12 @@
 using System.Numerics;
 using Duvrantel.Desktop;
+using Duvrantel.Device.Ads;
 using Duvrantel.Game.Data;
+using Duvrantel.Game.Data.Bridge;
 using Duvrantel.Game.Framework;
+using Duvrantel.Game.Screens.Hall;
+using Duvrantel.Game.Shop;
+using Duvrantel.Game.Shop.Ads;
 using Duvrantel.Stage.Hosting;
 
 namespace Duvrantel.Workbench.Play;
@@ -29,6 +34,9 @@ internal sealed class PlayHost : IDisposable
 
     public MemoryRecord Record { get; } = new();
 
+    /// <summary>The advertising network the game plays with: its advertisements load at once and show as cards.</summary>
+    public DesktopMobileAds Ads { get; } = new(TimeSpan.Zero);
+
     /// <summary>Starts the game straight into the machine's scene and runs until it shows.</summary>
     /// <exception cref="PlayException">The machine has no scene, or it did not open.</exception>
     public static PlayHost Open(PlayOptions options)
@@ -49,11 +57,18 @@ internal sealed class PlayHost : IDisposable
         host.FrameSeconds = options.FrameMs / 1000f;
         var play = new PlayHost(host, folder, before);
         DataManager.RecordWriter = play.Record.Save;
+        // The device and the advertising network as the desktop program has them, its files in the scratch folder.
+        DeviceServices.Current = new Device.DesktopDevice(() => folder, static _ => true);
+        PlatformPlugins.MobileAds = play.Ads;
         var scene = options.Machine.ToString();
         try
         {
             DataManager.Reset();
             GameApp.Start(host.Director, new LaunchOptions { Debug = true, Scene = scene, DataDir = folder, Seed = options.Seed });
+            // What the loading scene does first, and a returning player's consent, so the lobby opens as it does
+            // for someone who has played before.
+            AdsSuperManager.Instance.Init();
+            DeviceServices.Preferences.SetInt(WelcomeUICtrl.AcceptKey, 1);
         }
         catch (ArgumentException)
         {
@@ -70,7 +85,11 @@ internal sealed class PlayHost : IDisposable
 
     public void Dispose()
     {
+        // An advertisement still on screen goes with the run and gives the clock back.
+        Device.Store.DeviceSheet.CloseAll();
         GameApp.Shutdown();
+        PlatformPlugins.MobileAds = null;
+        DeviceServices.Current = null!;
         DataManager.Reset();
         (Log.EchoToConsole, Game.Util.Debug.Sink, AppConst.DebugMode, Game.Util.Util.DataRoot, Game.Util.Util.DataSubfolder, DataManager.RecordWriter) = _before;
         try

@@ -54,11 +54,14 @@ public sealed record PlayReport
     /// <summary>Celebrations the scene opened that no win owed, or with the wrong panel or amount, and owed ones that never opened.</summary>
     public long WrongCelebrations { get; init; }
 
+    /// <summary>Bets, credits and round totals that reached the record after the player had left the machine.</summary>
+    public long SpinsAfterLeaving { get; init; }
+
     /// <summary>The first few faults in words, for whoever has to find them.</summary>
     public IReadOnlyList<string> Faults { get; init; } = [];
 
     [JsonIgnore]
-    public bool HasFaults => Stalls + Errors + LedgerMismatches + WrongLandings + WrongCelebrations > 0;
+    public bool HasFaults => Stalls + Errors + LedgerMismatches + WrongLandings + WrongCelebrations + SpinsAfterLeaving > 0;
 
     public string ToJson() => JsonSerializer.Serialize(this, s_json);
 
@@ -72,7 +75,7 @@ public sealed record PlayReport
         if (NewPlayerPhase is not null)
             b.AppendLine(c, $"  new player: {NewPlayerPhase}");
         b.AppendLine(c, $"  features: {(Features.Count == 0 ? "none" : string.Join(", ", Features.Select(f => $"{f.Key} {f.Value}")))}");
-        b.AppendLine(c, $"  stalls {Stalls}, errors {Errors}, ledger mismatches {LedgerMismatches}, wrong landings {WrongLandings}, wrong celebrations {WrongCelebrations}");
+        b.AppendLine(c, $"  stalls {Stalls}, errors {Errors}, ledger mismatches {LedgerMismatches}, wrong landings {WrongLandings}, wrong celebrations {WrongCelebrations}, spins after leaving {SpinsAfterLeaving}");
         foreach (var fault in Faults)
             b.AppendLine(c, $"  fault: {fault}");
         return b.ToString();

@@ -20,7 +20,7 @@ public sealed class RoundAudit
     private const int MaxFaultTexts = 20;
 
     private readonly MachineDefinition _definition;
-    private readonly IMachineAudit _machine;
+    private IMachineAudit _machine;
     private readonly RtpMeter _rtp = new();
     private long _expected;
     private long _spinBet;
@@ -40,6 +40,30 @@ public sealed class RoundAudit
     }
 
     public RtpMeter Rtp => _rtp;
+
+    /// <summary>The machine's own part of the audit, new for each visit to the machine.</summary>
+    public IMachineAudit Machine
+    {
+        get => _machine;
+        set => _machine = value;
+    }
+
+    /// <summary>
+    /// The player left the machine: what it had not settled is gone with it, so the account starts again from the
+    /// balance as it stands, the spin in flight won nothing, a free or bonus sequence under way is over, and a
+    /// celebration owed but not yet opened will never open.
+    /// </summary>
+    public void Left(long balance)
+    {
+        _spinWon = 0;
+        CloseSpin();
+        _expected = balance;
+        _sequenceBetNow = null;
+        _sequenceBet = null;
+        _sequenceWon = 0;
+        _celebrationsOwed.Clear();
+        _celebrationsShown.Clear();
+    }
 
     public long WrongLandings { get; private set; }
 

@@ -37,14 +37,35 @@ public static class UnattendedPlayer
         var user = DataManager.Instance.m_UserInfo;
         var machineAudit = MachineAudits.For(options.Machine, slot);
         var audit = new RoundAudit(definition, machineAudit, user.m_Balances);
-        if (slot is Game.Machines.Level6.CustomSlot6 six)
-            Level6Answers.Attach(six, audit);
         var watch = new MachineWatch(slot, audit, options.Grade);
-        if (slot is Game.Machines.Level5.CustomSlot5 five)
-            Level5Play.Attach(five, watch.Count, audit);
-        (machineAudit as IAuditHooks)?.Attach(audit, watch.Count);
-        if (slot is Game.Machines.Level4.CustomSlot4 four)
-            Level4Audit.Watch(four, watch);
+        var auditFeatures = new SortedDictionary<string, long>(StringComparer.Ordinal);
+        // Each visit to the machine is a new machine: the audit's own part and the hooks are made for it anew.
+        void Visit(CustomSlot visited, bool first)
+        {
+            if (!first)
+            {
+                Gather(machineAudit, auditFeatures);
+                machineAudit = MachineAudits.For(options.Machine, visited);
+                audit.Machine = machineAudit;
+                watch.Attach(visited);
+            }
+            if (visited is Game.Machines.Level6.CustomSlot6 six)
+                Level6Answers.Attach(six, audit);
+            if (visited is Game.Machines.Level5.CustomSlot5 five)
+                Level5Play.Attach(five, watch.Count, audit);
+            (machineAudit as IAuditHooks)?.Attach(audit, watch.Count);
+            if (visited is Game.Machines.Level4.CustomSlot4 four)
+                Level4Audit.Watch(four, watch);
+        }
+        Visit(slot, first: true);
+        CustomSlot ComeBack()
+        {
+            var back = host.Scene.FindDeep(options.Machine.ToString())?.GetComponent<CustomSlot>()
+                ?? throw new PlayException($"the scene {options.Machine} held no machine when the player came back");
+            tamper?.Invoke(back);
+            Visit(back, first: false);
+            return back;
+        }
         void OnReward(long coins) => audit.Credited(coins);
         void OnLog(LogEntry entry)
         {
@@ -53,7 +74,7 @@ public static class UnattendedPlayer
         }
         RecordEvents.LevelRewardPaid += OnReward;
         Log.Written += OnLog;
-        var driver = new PlayDriver(host, slot, audit, watch, options);
+        var driver = new PlayDriver(host, slot, audit, watch, options, play.Ads, options.Reckless ? ComeBack : null);
         var clock = Stopwatch.StartNew();
         long stalls = 0;
         try
@@ -105,7 +126,8 @@ public static class UnattendedPlayer
             Log.Written -= OnLog;
         }
         audit.Finish();
-        foreach (var (name, count) in machineAudit.Features)
+        Gather(machineAudit, auditFeatures);
+        foreach (var (name, count) in auditFeatures)
             watch.Features[name] = count;
         var seconds = clock.Elapsed.TotalSeconds;
         return new PlayReport
@@ -128,8 +150,15 @@ public static class UnattendedPlayer
             LedgerMismatches = audit.LedgerMismatches,
             WrongLandings = audit.WrongLandings,
             WrongCelebrations = audit.WrongCelebrations,
+            SpinsAfterLeaving = watch.SpinsAfterLeaving,
             Faults = [.. audit.Faults],
         };
+    }
+
+    private static void Gather(IMachineAudit machineAudit, SortedDictionary<string, long> into)
+    {
+        foreach (var (name, count) in machineAudit.Features)
+            into[name] = into.GetValueOrDefault(name) + count;
     }
 
     // The record a player starts with: the machine then opens at the bet that balance gives.

@@ -18,6 +18,10 @@ internal static class Level1Shots
     public static IEnumerable<ShotCase> All()
     {
         yield return new ShotCase("Level1AtRest", Scene);
+        // The ad break of a round start, which the machine waits behind.
+        yield return new ShotCase("Level1AdBreak", Scene, static _ =>
+            Game.Screens.Hall.GapHintUI.ShowRestAdsUICtrl(Game.Framework.Panels.UIPanelManager.Instance.parents, null, null),
+            SettleSeconds: 0.8f);
         yield return new ShotCase("Level1MidSpin", Scene, host => Spin(host, NoWin), SettleSeconds: 1.6f);
         yield return new ShotCase("Level1LineWin", Scene, host => SpinToRest(host, LineWin), SettleSeconds: 0.5f);
         yield return new ShotCase("Level1VLineWin", Scene, host => SpinToRest(host, VLine), SettleSeconds: 0.55f);

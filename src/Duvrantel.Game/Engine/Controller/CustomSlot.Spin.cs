@@ -214,6 +214,10 @@ public abstract partial class CustomSlot
 
     private void BeginRound()
     {
+        // A gate that let the round through after the player left (an advertisement ended behind the loading
+        // panel) finds the machine gone: no round starts on it.
+        if (!IsAlive)
+            return;
         gameInfo.OnStartRound();
         SwitchState(SlotType.Idle);
         SwitchMode();

@@ -79,7 +79,8 @@ public sealed partial class ScenesManager : ManagerBase<ScenesManager>
     }
 
     /// <summary>
-    /// Changes scene behind the loading panel. A call while a change is running is ignored.
+    /// Changes scene behind the loading panel; the scene being left ends at once. A call while a change is running
+    /// is ignored.
     /// </summary>
     /// <exception cref="ArgumentException">No scene of that name is registered.</exception>
     public void LoadScene(string name)
@@ -97,6 +98,9 @@ public sealed partial class ScenesManager : ManagerBase<ScenesManager>
         displaypro = topro = 0;
         SetBar(0);
         LoadingPanel?.SetActive(true);
+        // The scene being left ends here, behind the panel: a machine takes no further spin, bet or win, and what
+        // it had not settled goes with it.
+        scenes.CloseActive();
         _loading = StartRoutine(LoadLevel(name));
     }
 

@@ -1,4 +1,5 @@
 using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Framework;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Scenes;
@@ -56,6 +57,8 @@ public sealed class AdsSuperManager : SingleObject<AdsSuperManager>
         s_initialisedFor = Director.Current;
         m_IAdsStrategy = new GoogleAdsStrategy();
         ScenesManager.InterAdIsLoad = static () => Instance.InterAdIsLoad();
+        // From now on every round start of every machine passes this front's gate.
+        RoundGate.OnClickNextOrReplayFiveTimeShowAds = static next => Instance.OnClickNextOrReplayFiveTimeShowAds(next);
         m_IAdsStrategy.Init();
     }
 

@@ -14,7 +14,8 @@ public class ScreenHelperTests : GameTest
     {
         Start();
         Host.Step();
-        var root = new SceneObject("OldLoading");
+        // The loading scene moves on to the lobby after a second and ends its own objects then; the bar outlives it.
+        var root = new SceneObject("OldLoading") { KeepAlive = true };
         var ui = root.AddComponent<LoadingUI>();
         ui.slider = new SceneObject("Slider", root).AddComponent<Slider>();
         ui.slider.MinValue = 0;

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Controller;
+using Duvrantel.Game.Engine.Definitions;
+using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Tests.Game.Framework;
+
+namespace Duvrantel.Tests.Game.Screens;
+
+/// <summary>Machine 1's scene left by its home button at the moments a player leaves: nothing happens after the press.</summary>
+public sealed class LeavingMachineTests : GameTest
+{
+    private static UserInfo User => DataManager.Instance.m_UserInfo;
+
+    private CustomSlot Open()
+    {
+        Start(Options with { Debug = true, Scene = "Level1" });
+        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && !Scenes.IsChangingScene, 20), "the machine did not open");
+        var machine = Host.Scene.FindDeep("Level1")!.GetComponent<CustomSlot>()!;
+        Assert.True(Host.RunUntil(() => machine.isIdle, 10), "the machine did not reach its first round");
+        User.m_Balances = 100_000_000;
+        return machine;
+    }
+
+    // Whether the reels now at rest show a win, by the machine's own definition.
+    private static bool ShowsAWin(CustomSlot machine, MachineDefinition definition)
+    {
+        var visible = Enumerable.Range(0, machine.config.visibleRows)
+            .Select(row => (IReadOnlyList<string?>)[.. machine.reels.Select(r => r.GetVisibleSymbolHolder(row).symbol?.name)]).ToList();
+        var lines = machine.lineManager.lines.Where(l => l.isLineEnabled).Select(l => l.order).ToList();
+        return PayCheck.Check(definition, visible, lines, User.mCurBet, machine.costPer).CoinsPerHit > 0;
+    }
+
+    private void Hold(string name, float seconds)
+    {
+        var at = Host.ScreenPointOf(Host.Find(name));
+        Host.PointerDown(at);
+        Host.StepSeconds(seconds);
+        Host.PointerUp(at);
+        Host.Step();
+    }
+
+    [Theory]
+    [InlineData("a win at rest, not yet paid")]
+    [InlineData("auto-play, right after a round")]
+    [InlineData("free spins, mid-spin")]
+    public void After_home_no_bet_no_round_no_credit_and_the_saved_round_total_stays_zero(string moment)
+    {
+        var machine = Open();
+        var definition = MachineDefinitionLoader.Load(LevelName.Level1);
+        var atRest = false;
+        var ended = false;
+        machine.callbacks.onRoundInterval.Add(() => atRest = true);
+        machine.callbacks.onRoundComplete.Add(() => ended = true);
+        switch (moment)
+        {
+            case "a win at rest, not yet paid":
+                // Spins until one comes to rest on a win; home is pressed before the machine has paid it.
+                var won = false;
+                for (var spin = 0; spin < 60 && !won; spin++)
+                {
+                    atRest = false;
+                    Host.Tap("btn_spin");
+                    Assert.True(Host.RunUntil(() => atRest, 10), "the reels did not come to rest");
+                    won = ShowsAWin(machine, definition);
+                    if (!won)
+                        Assert.True(Host.RunUntil(() => machine.isIdle && Duvrantel.Game.Framework.Panels.UIPanelManager.Instance.IsPanelStackCountZero, 20));
+                }
+                Assert.True(won, "no spin won");
+                break;
+            case "auto-play, right after a round":
+                Hold("btn_spin", 0.7f);
+                Assert.True(machine.modes.mForcePlay);
+                Assert.True(Host.RunUntil(() => ended, 20), "auto-play played no round");
+                break;
+            case "free spins, mid-spin":
+                machine.AddFreeSpin(5);
+                Host.Tap("btn_spin");
+                Assert.True(Host.RunUntil(() => machine.CurrentModeType == SlotModeType.Free && machine.state == SlotType.Spinning, 30),
+                    "the free spins did not start");
+                break;
+        }
+
+        var balance = User.m_Balances;
+        var spinsAfter = 0;
+        var roundsAfter = 0;
+        machine.callbacks.onSlotStateChange.Add(() => spinsAfter += machine.state == SlotType.SpinStarting ? 1 : 0);
+        machine.callbacks.onRoundStart.Add(() => roundsAfter++);
+        Host.Tap("btn_home");
+        Assert.True(Scenes.IsChangingScene);
+        Assert.True(Host.RunUntil(() =>
+        {
+            Assert.Equal(balance, User.m_Balances);
+            Assert.Equal(0, User.m_RoundTotalWinBalance);
+            return InHall();
+        }, 20), "the lobby did not show");
+        Host.StepSeconds(2f);
+        Assert.Equal((0, 0, balance), (spinsAfter, roundsAfter, User.m_Balances));
+
+        DataManager.Reset();
+        Assert.Equal((0L, balance), (User.m_RoundTotalWinBalance, User.m_Balances));
+    }
+}
