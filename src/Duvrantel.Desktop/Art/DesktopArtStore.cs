@@ -58,9 +58,9 @@ public sealed class DesktopArtStore : FolderArtStore
         var sprites = new List<Sprite>();
         var earlier = new Dictionary<Claim, int>();
         // A stack's layers are drawn as part of it, not on their own.
-        foreach (var sprite in All.Where(s => InGroups(s.Name, groups) && !IsStackPart(s.Name) && !cache.Holds(s, scale)))
+        foreach (var sprite in All.Where(s => InGroups(s.Art, groups) && !IsStackPart(s.Art) && !cache.Holds(s, scale)))
         {
-            if (_claims.TryGetValue((sprite.Name, bucket), out var claim))
+            if (_claims.TryGetValue((sprite.Art, bucket), out var claim))
                 earlier[claim] = earlier.GetValueOrDefault(claim) + 1;
             else
                 sprites.Add(sprite);
@@ -96,7 +96,7 @@ public sealed class DesktopArtStore : FolderArtStore
         cache.KeepWhilePreparing ??= name => InGroups(name, SharedGroups) || _preparing.Any(g => InGroups(name, g));
         var mine = new Claim(work, progress, sprites.Count);
         foreach (var sprite in sprites)
-            _claims[(sprite.Name, bucket)] = mine;
+            _claims[(sprite.Art, bucket)] = mine;
         return progress;
     }
 
@@ -126,7 +126,7 @@ public sealed class DesktopArtStore : FolderArtStore
                 }
                 catch (Exception e)
                 {
-                    Log.Error($"Preparing picture '{sprite.Name}'", e);
+                    Log.Error($"Preparing picture '{sprite.Art}'", e);
                 }
                 drawn();
             });

@@ -52,8 +52,8 @@ public sealed class TextureCache : IDisposable
     /// bytes of the bitmap drawn.</summary>
     public long Preload(Sprite sprite, float scale)
     {
-        var key = (sprite.Name, Bucket(scale), false);
-        var bitmap = _rasterizer.Render(sprite.Name, sprite.Size.X, sprite.Size.Y, BucketScale(key.Item2), false);
+        var key = (sprite.Art, Bucket(scale), false);
+        var bitmap = _rasterizer.Render(sprite.Art, sprite.Size.X, sprite.Size.Y, BucketScale(key.Item2), false);
         _queued[key] = 0;
         _ready.Enqueue((key, bitmap));
         return bitmap.ByteCount;
@@ -62,7 +62,7 @@ public sealed class TextureCache : IDisposable
     /// <summary>Whether the picture is ready to draw at this scale, or drawn and waiting for the next frame's upload.</summary>
     public bool Holds(Sprite sprite, float scale)
     {
-        var key = (sprite.Name, Bucket(scale), false);
+        var key = (sprite.Art, Bucket(scale), false);
         return _art.ContainsKey(key) || _queued.ContainsKey(key);
     }
 
@@ -144,7 +144,7 @@ public sealed class TextureCache : IDisposable
     private ArtTexture Find(Sprite sprite, float scale, bool grey)
     {
         var bucket = Bucket(scale);
-        var key = (sprite.Name, bucket, grey);
+        var key = (sprite.Art, bucket, grey);
         if (_art.TryGetValue(key, out var tex))
             return tex;
         // Use a picture already at hand rather than stall: a finer one (a panel growing into view is drawn from the
@@ -152,13 +152,13 @@ public sealed class TextureCache : IDisposable
         if (!grey)
         {
             for (var b = bucket + 1; b <= bucket + 4; b++)
-                if (_art.TryGetValue((sprite.Name, b, false), out var finer))
+                if (_art.TryGetValue((sprite.Art, b, false), out var finer))
                     return finer;
             for (var b = bucket - 1; b >= bucket - 2; b--)
-                if (_art.TryGetValue((sprite.Name, b, false), out var near))
+                if (_art.TryGetValue((sprite.Art, b, false), out var near))
                     return near;
         }
-        using var bitmap = _rasterizer.Render(sprite.Name, sprite.Size.X, sprite.Size.Y, BucketScale(bucket), grey);
+        using var bitmap = _rasterizer.Render(sprite.Art, sprite.Size.X, sprite.Size.Y, BucketScale(bucket), grey);
         tex = UploadArt(bitmap);
         _art[key] = tex;
         return tex;

@@ -142,10 +142,10 @@ public static partial class MyExtension
     public static void UpdateColor(this Node node, RGBA channel, float value) => node.Owner.GetComponent<Image>()?.UpdateColor(channel, value);
 
     /// <summary>One channel of the shadow's effect colour; the other three stay.</summary>
-    public static void UpdateColor(this Shadow shadow, RGBA channel, float value) => shadow.EffectColor = WithChannel(shadow.EffectColor, channel, value);
+    public static void UpdateColor(this TextShadow shadow, RGBA channel, float value) => shadow.EffectColor = WithChannel(shadow.EffectColor, channel, value);
 
     /// <summary>One channel of the outline's effect colour; the other three stay.</summary>
-    public static void UpdateColor(this Outline outline, RGBA channel, float value) => outline.EffectColor = WithChannel(outline.EffectColor, channel, value);
+    public static void UpdateColor(this TextOutline outline, RGBA channel, float value) => outline.EffectColor = WithChannel(outline.EffectColor, channel, value);
 
     public static void UpdateColorAlpha(this Graphic graphic, float alpha) => graphic.UpdateColor(RGBA.A, alpha);
 

@@ -7,7 +7,6 @@ using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage.Routines;
 using Duvrantel.Stage.Scenes;
-using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Game.Machines.Level5;
 
@@ -107,14 +106,7 @@ public partial class CustomSlot5
     {
         var amount = CoinsRewardBets * average;
         onFeature.Invoke("reward:coins");
-        var bar = UIPanelManager.Instance.slot is CustomSlot5 { btnPanel: BtnPanelBase b } ? b : btnPanel as BtnPanelBase;
-        var coins = CurrencyManager.Instance;
-        var canvas = Owner.GetComponentInParent<Canvas>();
-        void Credit() => User.m_Balances += amount;
-        if (coins is null || canvas is null || bar?.balanceCoinsTitle is null)
-            Credit();
-        else
-            coins.spawnGolds(Vector2.Zero, 5, bar.balanceCoinsTitle.Node.TransformToCanvasLocalPosition(canvas), 1, Credit, null);
+        BalanceFlight.Fly(Vector2.Zero, () => User.m_Balances += amount);
         m_curBonusType = BonusGameType.NULL;
         btnPanel?.RestoreSelectedBet();
     }

@@ -116,7 +116,7 @@ public static class HallSceneBuilder
         picture.Owner.AddComponent<PortalItem>();
         if (own is not null)
         {
-            hall.PortalItemSprites = [.. hall.PortalItemSprites, own];
+            hall.PortalItemSprites = [.. hall.PortalItemSprites, own.Named(machine)];
         }
         else
         {

@@ -27,14 +27,14 @@ public sealed class MainHall : Component
     public SceneObject? UnLockLevelGroup { get; set; }
     public SceneObject? BtnLevelGroup { get; set; }
 
-    /// <summary>The machines' own portal pictures, each in its machine's art group; a machine without one keeps the lobby's.</summary>
+    /// <summary>
+    /// The machines' own portal pictures, each named after its machine ("Level3"); a machine without one keeps the
+    /// lobby's.
+    /// </summary>
     public Sprite[] PortalItemSprites { get; set; } = [];
 
-    /// <summary>
-    /// <see cref="PortalItemSprites"/> by name, built at start. A picture's name is its art group, the machine's
-    /// name in lower case ("level3/portal" is machine "Level3"'s), so the map is keyed without regard to case.
-    /// </summary>
-    public Dictionary<string, Sprite> PortalItemSpritesDic { get; } = new(StringComparer.OrdinalIgnoreCase);
+    /// <summary><see cref="PortalItemSprites"/> by sprite name, built at start.</summary>
+    public Dictionary<string, Sprite> PortalItemSpritesDic { get; } = [];
     public List<unLockLevelItem> UnLockLevels { get; } = [];
     public List<portalbtnItem> BtnLevels { get; } = [];
     public PortalItem[] portalItems { get; private set; } = [];
@@ -52,7 +52,7 @@ public sealed class MainHall : Component
         SetCameraX(CameraCurPosX);
         PortalItemSpritesDic.Clear();
         foreach (var sprite in PortalItemSprites)
-            PortalItemSpritesDic.Add(SpriteName(sprite), sprite);
+            PortalItemSpritesDic.Add(sprite.Name, sprite);
         UnLockLevels.Clear();
         BtnLevels.Clear();
         foreach (var child in UnLockLevelGroup?.Children ?? [])
@@ -76,8 +76,6 @@ public sealed class MainHall : Component
         }
         AddComponent<MainPageLogic>();
     }
-
-    private static string SpriteName(Sprite sprite) => sprite.Name.Split('/')[0];
 
     protected override void OnFrame() => CameraCurPosX = CameraX;
 

@@ -29,6 +29,13 @@ public static class BalanceFlight
         effect.spawnGolds(from, Coins, counter.TransformToCanvasLocalPosition(canvas), Radius, setOff, null);
     }
 
+    /// <summary>The same flight from where <paramref name="origin"/> shows on the canvas.</summary>
+    public static void Fly(SceneObject origin, Action setOff)
+    {
+        var canvas = AdaptationCanvas.HasInstance ? AdaptationCanvas.Instance.mCanvas : null;
+        Fly(canvas is null ? Vector2.Zero : origin.Node.TransformToCanvasLocalPosition(canvas), setOff);
+    }
+
     /// <summary>The balance counter of the lobby's bar, else of the machine's bar; none in a scene without either.</summary>
     public static Node? BalanceCounter()
     {

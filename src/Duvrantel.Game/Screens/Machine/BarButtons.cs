@@ -96,8 +96,8 @@ public sealed class btn_RaiseBet : SlotBtnBase
     /// <summary>The button's pictures with and without the lock.</summary>
     public sealed class SpriteData
     {
-        public string LockedSprite = "ui/icon_plus";
-        public string NotLockedSprite = "ui/icon_plus";
+        public Sprite? LockedSprite;
+        public Sprite? NotLockedSprite;
     }
 
     public BtnPanelBase? panel;
@@ -123,8 +123,8 @@ public sealed class btn_LowerBet : SlotBtnBase
     /// <summary>The button's pictures with and without the lock.</summary>
     public sealed class SpriteData
     {
-        public string LockedSprite = "ui/icon_minus";
-        public string NotLockedSprite = "ui/icon_minus";
+        public Sprite? LockedSprite;
+        public Sprite? NotLockedSprite;
     }
 
     public BtnPanelBase? panel;

@@ -3,27 +3,24 @@ using Duvrantel.Stage.Drawing;
 
 namespace Duvrantel.Game.Screens.Machine;
 
-/// <summary>Draws a bet button's lock: a grey look, or its locked picture; a "Lock" badge below the button shows with it.</summary>
+/// <summary>Draws a bet button's lock: a grey look over the picture it has, or its locked picture at its own size.</summary>
 public static class BetButtonLock
 {
-    public const string BadgeName = "Lock";
-
-    internal static void Draw(SlotBtnBase button, string sprite, Material grey, bool isLocked, bool useGrey)
+    internal static void Draw(SlotBtnBase button, Sprite? sprite, Material grey, bool isLocked, bool useGrey)
     {
-        var image = button.mImage ?? button.GetComponent<Stage.UI.Image>();
+        var image = button.mImage;
         if (image is null)
             return;
         if (useGrey)
         {
             image.Material = isLocked ? grey : Material.Normal;
+            return;
         }
-        else
-        {
-            var size = image.Node.SizeDelta;
-            image.Sprite = UiKit.Sprite(sprite);
-            image.Node.SizeDelta = size;
-            image.Color = isLocked ? new Color(0.6f, 0.6f, 0.65f, 1f) : Color.White;
-        }
-        button.Owner.Find(BadgeName)?.SetActive(isLocked);
+        image.Sprite = sprite;
+        image.SetNativeSize();
     }
+
+    /// <summary>Gives a bet button its two pictures: the named one, and its locked variant.</summary>
+    internal static (Sprite? Locked, Sprite? NotLocked) Pictures(string sprite) =>
+        (UiKit.Sprite(sprite + "_locked"), UiKit.Sprite(sprite));
 }

@@ -24,8 +24,7 @@ public static partial class MachineBar
         var bet = UiKit.Group(bottom, "Bet", new Vector2(-540, 0), new Vector2(560, 160));
         var field = UiKit.Frame(bet, "BetField", "ui/field", new Vector2(0, -4), new Vector2(260, 76)).Owner;
         bar.betView = FitLabel(field, "BetView", TextStyle.Amount, new Vector2(0, 2), new Vector2(210, 60));
-        bar.lowerbet = BetButton(bet, "btn_LowerBet", "ui/icon_minus", new Vector2(-200, -4)).AddComponent<btn_LowerBet>();
-        bar.raisebet = BetButton(bet, "btn_RaiseBet", "ui/icon_plus", new Vector2(200, -4)).AddComponent<btn_RaiseBet>();
+        BetButtons(bet, -4, out bar.lowerbet, out bar.raisebet);
 
         bar.spin = SpinButton(bottom, bar);
 

@@ -105,17 +105,20 @@ public static partial class MachineBar
         bar.titleTotalBet.totalBetImage = title;
         var field = UiKit.Frame(group, "BetField", "ui/field", new Vector2(0, -18), new Vector2(260, 76)).Owner;
         bar.betView = FitLabel(field, "BetView", TextStyle.Amount, new Vector2(0, 2), new Vector2(210, 60));
-        bar.lowerbet = BetButton(group, "btn_LowerBet", "ui/icon_minus", new Vector2(-200, -18)).AddComponent<btn_LowerBet>();
-        bar.raisebet = BetButton(group, "btn_RaiseBet", "ui/icon_plus", new Vector2(200, -18)).AddComponent<btn_RaiseBet>();
+        BetButtons(group, -18, out bar.lowerbet, out bar.raisebet);
     }
 
-    private static SceneObject BetButton(SceneObject parent, string name, string sprite, Vector2 position)
+    /// <summary>The two bet buttons either side of the bet field, each with its picture and its locked variant.</summary>
+    private static void BetButtons(SceneObject parent, float y, out btn_LowerBet lower, out btn_RaiseBet raise)
     {
-        var button = UiKit.IconButton(parent, name, sprite, position, new Vector2(100, 100)).Owner;
-        var badge = UiKit.Picture(button, BetButtonLock.BadgeName, "ui/lock_badge", new Vector2(30, -30), new Vector2(42, 48)).Owner;
-        badge.SetActive(false);
-        return button;
+        lower = BetButton(parent, "btn_LowerBet", "ui/icon_minus", new Vector2(-200, y)).AddComponent<btn_LowerBet>();
+        (lower.mSpriteData.LockedSprite, lower.mSpriteData.NotLockedSprite) = BetButtonLock.Pictures("ui/icon_minus");
+        raise = BetButton(parent, "btn_RaiseBet", "ui/icon_plus", new Vector2(200, y)).AddComponent<btn_RaiseBet>();
+        (raise.mSpriteData.LockedSprite, raise.mSpriteData.NotLockedSprite) = BetButtonLock.Pictures("ui/icon_plus");
     }
+
+    private static SceneObject BetButton(SceneObject parent, string name, string sprite, Vector2 position) =>
+        UiKit.IconButton(parent, name, sprite, position, UiKit.Sprite(sprite)?.Size ?? new Vector2(100, 100)).Owner;
 
     private static btn_Spin SpinButton(SceneObject bottom, BtnPanelBase bar)
     {

@@ -19,9 +19,15 @@ public sealed class PortalTests : LobbyTest
         var records = DataManager.Instance.GetUnLockLevels(0, 0);
         var portals = Hall.portalItems;
         Assert.Equal(records.Select(r => r.machine), portals.Select(p => p.m_scenename));
+        // Each machine's own picture goes by the machine's name and still draws from the machine's art.
+        Assert.NotEmpty(Hall.PortalItemSprites);
+        Assert.All(Hall.PortalItemSprites, s => Assert.Equal(MachineTitles.ArtGroup(s.Name) + "/portal", s.Art));
+        Assert.Subset(records.Select(r => r.machine).ToHashSet(), Hall.PortalItemSpritesDic.Keys.ToHashSet());
 
         for (var i = 0; i < portals.Length; i++)
         {
+            if (Hall.PortalItemSpritesDic.TryGetValue(records[i].machine, out var own))
+                Assert.Same(own, portals[i].mSprite!.Sprite);
             var isOpen = open.Contains(i);
             Assert.Equal(isOpen, portals[i].isOnClick);
             Assert.Equal(isOpen, Hall.BtnLevels[i].mImage!.Enabled);

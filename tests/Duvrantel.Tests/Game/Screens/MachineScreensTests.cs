@@ -100,7 +100,7 @@ public sealed class MachineScreensTests : GameTest
         bar.IsBetLocked = true;
         bar.RaiseBet();
         Assert.Equal((0, Ladder[0]), (bar.betIndex, User.mCurBet));
-        Assert.True(bar.Owner.FindDeep(BetButtonLock.BadgeName)!.ActiveInHierarchy);
+        Assert.Equal(bar.raisebet!.mSpriteData.LockedSprite, bar.raisebet.mImage!.Sprite);
         Assert.False(bar.SetBet(Ladder.Count));
     }
 

@@ -76,8 +76,8 @@ public sealed class SceneHelperTests
         obj.Node.SizeDelta = new Vector2(300, 80);
         var text = obj.AddComponent<Text>();
         text.Content = "12,500";
-        var shadow = obj.AddComponent<Shadow>();
-        var outline = obj.AddComponent<Outline>();
+        var shadow = obj.AddComponent<TextShadow>();
+        var outline = obj.AddComponent<TextOutline>();
         _host.Step();
         shadow.EffectColor = new Color(0.2f, 0.3f, 0.4f, 1);
         outline.EffectColor = new Color(1, 1, 1, 1);
@@ -89,6 +89,24 @@ public sealed class SceneHelperTests
         var run = _host.Director.Draw().Items.ToArray().Single(i => i.Kind == DrawKind.Text).Text!;
         Assert.Equal((new Color(0.2f, 0.3f, 0.4f, 0.25f), new Color(1, 0, 1, 1)), (run.ShadowColor, run.OutlineColor));
         Assert.Equal((new Vector2(1, -1), 1f), (run.ShadowOffset, run.OutlineWidth));
+    }
+
+    [Fact]
+    public void A_shadow_or_outline_added_to_a_styled_text_keeps_the_text_own_offset_and_width()
+    {
+        var obj = new SceneObject("amount", StageFixture.Canvas());
+        obj.Node.SizeDelta = new Vector2(300, 80);
+        var text = obj.AddComponent<Text>();
+        text.Content = "+ 500";
+        text.OutlineWidth = 3;
+        text.ShadowOffset = new Vector2(0, -2);
+        var shadow = obj.AddComponent<TextShadow>();
+        obj.AddComponent<TextOutline>();
+        _host.Step();
+        shadow.UpdateColor(MyExtension.RGBA.A, 0);
+
+        var run = _host.Director.Draw().Items.ToArray().Single(i => i.Kind == DrawKind.Text).Text!;
+        Assert.Equal((new Vector2(0, -2), 3f, 0f), (run.ShadowOffset, run.OutlineWidth, run.ShadowColor.A));
     }
 
     [Fact]
