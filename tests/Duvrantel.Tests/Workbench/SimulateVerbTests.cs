@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
-using Duvrantel.Game.Engine.Controller;
+using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Definitions;
 
 namespace Duvrantel.Tests.Workbench;
 
@@ -30,25 +30,26 @@ public sealed partial class SimulateVerbTests
         return output;
     }
 
-    // The machine's payout divisor: what a paid spin costs in pay units.
-    private static int CostPer(Type machine) => ((CustomSlot)RuntimeHelpers.GetUninitializedObject(machine)).costPer;
+    // The machine's payout divisor, its definition's: what a paid spin costs in pay units.
+    private static int CostPer(string machine) =>
+        MachineDefinitionLoader.Load(new FileTextResources(Path.Combine(AppContext.BaseDirectory, "resources")), machine).CostPer;
 
-    /// <summary>Each shipped machine: its controller, and the free spins one trigger of it awards in the simulation.</summary>
-    public static TheoryData<string, Type, int> Machines => new()
+    /// <summary>Each shipped machine, and the free spins one trigger of it awards in the simulation.</summary>
+    public static TheoryData<string, int> Machines => new()
     {
-        { "Level1", typeof(Duvrantel.Game.Machines.Level1.CustomSlot1), 10 },
-        { "Level2", typeof(Duvrantel.Game.Machines.Level2.CustomSlot2), 7 },
-        { "Level3", typeof(Duvrantel.Game.Machines.Level3.CustomSlot3), 7 },
-        { "Level4", typeof(Duvrantel.Game.Machines.Level4.CustomSlot4), 0 },
-        { "Level5", typeof(Duvrantel.Game.Machines.Level5.CustomSlot5), 0 },
-        { "Level6", typeof(Duvrantel.Game.Machines.Level6.CustomSlot6), 10 },
-        { "Level7", typeof(Duvrantel.Game.Machines.Level7.CustomSlot7), 0 },
-        { "Level8", typeof(Duvrantel.Game.Machines.Level8.CustomSlot8), 0 },
+        { "Level1", 10 },
+        { "Level2", 7 },
+        { "Level3", 7 },
+        { "Level4", 0 },
+        { "Level5", 0 },
+        { "Level6", 10 },
+        { "Level7", 0 },
+        { "Level8", 0 },
     };
 
     [Theory]
     [MemberData(nameof(Machines))]
-    public void The_report_of_every_machine_has_a_win_rate_at_the_machines_own_costs(string machine, Type controller, int perTrigger)
+    public void The_report_of_every_machine_has_a_win_rate_at_the_machines_own_costs(string machine, int perTrigger)
     {
         const int spins = 4000;
         var report = Simulate(machine, spins);
@@ -59,7 +60,7 @@ public sealed partial class SimulateVerbTests
 
         // Free spins cost nothing, so every spin the free spins won did not take is a paid spin at the machine's cost.
         // Machine 2 divides its bet by 40 over 25 lines; the nearest whole line cost is 2.
-        var perSpin = machine == "Level2" ? 50 : CostPer(controller);
+        var perSpin = machine == "Level2" ? 50 : CostPer(machine);
         Assert.Equal(0, cost % perSpin);
         Assert.InRange(cost / perSpin, spins - won, spins);
         Assert.Equal(Math.Round((double)((float)profit / cost), 2).ToString(CultureInfo.InvariantCulture), rate.Groups["rate"].Value);

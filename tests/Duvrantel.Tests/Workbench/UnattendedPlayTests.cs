@@ -1,4 +1,5 @@
 using Duvrantel.Game.Data;
+using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Workbench.Play;
 
@@ -35,20 +36,85 @@ public sealed class UnattendedPlayTests
         Assert.Equal(0, report.WrongLandings);
     }
 
-    [Fact]
-    public void The_audit_catches_a_celebration_opened_for_a_small_win()
+    // Ways a machine can get its celebration wrong, each tampered into machine 1 at the payment of a paid spin's
+    // win (the all-lines display pays it, then opens the celebration the round total earns at the bet).
+    public enum Celebration
     {
-        // The machine celebrates every paid win below ten bets as though it were a big one.
-        var report = UnattendedPlayer.Run(Options(150, 333), null, slot =>
+        // Every win below ten bets is celebrated as a big one.
+        OpenedForASmallWin,
+
+        // A win of ten bets or more is celebrated with nothing: the celebration weighs an empty total.
+        NeverOpened,
+
+        // A win of ten to thirty bets is weighed against a third of the bet, so a higher tier opens.
+        WrongTier,
+
+        // A win of ten bets or more is celebrated showing one coin more than it paid.
+        WrongAmount,
+    }
+
+    // Hooks the tampering into the machine. Around the payment of a paid spin's win it is undone before the round
+    // ends, so the settlement still credits what the spin won.
+    private static void Tamper(CustomSlot slot, Celebration how)
+    {
+        var user = slot.mUserInfo;
+        if (how == Celebration.OpenedForASmallWin)
+        {
             slot.callbacks.onRoundComplete.Add(() =>
             {
-                var win = slot.mUserInfo.m_RoundTotalWinBalance;
-                if (slot.CurrentModeType == SlotModeType.Default && win > 0 && win < 10 * slot.mUserInfo.mCurBet)
+                var win = user.m_RoundTotalWinBalance;
+                if (slot.CurrentModeType == SlotModeType.Default && win > 0 && win < 10 * user.mCurBet)
                     UIPanelManager.Instance.PushPanel(UIPanelType.BigWinPanel, new DataBase<long>(win));
-            }));
+            });
+            return;
+        }
+        Action? undo = null;
+        slot.callbacks.onAddBalance.Add(b =>
+        {
+            if (slot.CurrentModeType != SlotModeType.Default || slot.state != SlotType.Result || b.amount <= 0)
+                return;
+            var (win, bet) = (b.amount, user.mCurBet);
+            switch (how)
+            {
+                case Celebration.NeverOpened when win >= 10 * bet:
+                    user.m_RoundTotalWinBalance -= win;
+                    undo = () => user.m_RoundTotalWinBalance += win;
+                    break;
+                case Celebration.WrongTier when win >= 10 * bet && win < 30 * bet:
+                    user.mCurBet = bet / 3;
+                    undo = () => user.mCurBet = bet;
+                    break;
+                case Celebration.WrongAmount when win >= 10 * bet:
+                    user.m_RoundTotalWinBalance += 1;
+                    undo = () => user.m_RoundTotalWinBalance -= 1;
+                    break;
+            }
+        });
+        slot.callbacks.onSlotStateChange.Add(() =>
+        {
+            if (slot.state != SlotType.NotStarted || undo is null)
+                return;
+            undo();
+            undo = null;
+        });
+    }
+
+    // Each fault names the owed celebration that never opened, or the one opened that no win owed.
+    [Theory]
+    [InlineData(Celebration.OpenedForASmallWin, false, true)]
+    [InlineData(Celebration.NeverOpened, true, false)]
+    [InlineData(Celebration.WrongTier, true, true)]
+    [InlineData(Celebration.WrongAmount, true, true)]
+    public void The_audit_catches_a_celebration_that_is_not_the_one_the_win_owes(Celebration how, bool missing, bool stray)
+    {
+        var report = UnattendedPlayer.Run(Options(600, 333), null, slot => Tamper(slot, how));
         Assert.True(report.WrongCelebrations > 0, report.ToText());
-        Assert.Contains(report.Faults, f => f.Contains("BigWinPanel opened showing", StringComparison.Ordinal));
-        Assert.Equal((0, 0, 0), (report.LedgerMismatches, report.WrongLandings, report.Stalls));
+        Assert.Equal((missing, stray), (
+            report.Faults.Any(f => f.Contains("which never opened", StringComparison.Ordinal)),
+            report.Faults.Any(f => f.Contains("which no win owed", StringComparison.Ordinal))));
+        if (how == Celebration.WrongTier)
+            Assert.Contains(report.Faults, f => f.Contains("EpicWinPanel opened", StringComparison.Ordinal) || f.Contains("MegaWinPanel opened", StringComparison.Ordinal));
+        Assert.Equal((0L, 0L, 0L, 0L), (report.LedgerMismatches, report.WrongLandings, report.Stalls, report.Errors));
     }
 
     [Fact]

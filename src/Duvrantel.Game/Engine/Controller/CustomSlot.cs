@@ -89,8 +89,8 @@ public abstract partial class CustomSlot : Component, ISlotMachine, IReelHost, I
 
     public virtual LevelName CurrentLevelName => LevelName.Level1;
 
-    /// <summary>The payout divisor: a win of u pay units is u × bet ÷ costPer coins.</summary>
-    public virtual int costPer => 100;
+    /// <summary>The payout divisor, the machine definition's own: a win of u pay units is u × bet ÷ costPer coins.</summary>
+    public virtual int costPer => Definition?.CostPer ?? 100;
 
     public GameInfo gameInfo
     {

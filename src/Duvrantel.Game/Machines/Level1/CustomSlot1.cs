@@ -21,9 +21,6 @@ public partial class CustomSlot1 : CustomSlot, IBarMachine, ILadderMachine, IBon
 
     public override LevelName CurrentLevelName => LevelName.Level1;
 
-    public override int costPer => 25;
-
-
     /// <summary>The prize ladder; set by the scene.</summary>
     public UpdateBonusWinner? bonusWinnerBalancePanel { get; set; }
 

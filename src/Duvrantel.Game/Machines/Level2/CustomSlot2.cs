@@ -65,9 +65,6 @@ public partial class CustomSlot2 : CustomSlot, IBarMachine
 
     public override LevelName CurrentLevelName => LevelName.Level2;
 
-    public override int costPer => 40;
-
-
     protected override void OnStart()
     {
         effects.lineHitEffect.displayAsPlayback = true;

@@ -33,9 +33,6 @@ public partial class CustomSlot4 : CustomSlot, IBarMachine
 
     public override LevelName CurrentLevelName => LevelName.Level4;
 
-    public override int costPer => 100;
-
-
     public int freeSpinPayout = 25;
     public int bonusSpinPayout = 15;
 

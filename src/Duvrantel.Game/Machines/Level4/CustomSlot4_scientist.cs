@@ -13,8 +13,8 @@ namespace Duvrantel.Game.Machines.Level4;
 
 /// <summary>
 /// A lab machine of the scientist game: six small reels of three rows that spin when machine 4 says so. It takes
-/// no bet and refers to no control bar; its Wild hits pay at once and fly to the lab's counter, its other line
-/// wins are paid together at the end of its round. What it wins waits in the player's round total, which machine 4
+/// no bet and refers to no control bar; its Wild hits are shown and paid at once and fly to the lab's counter, its
+/// other line wins are paid together at the end of its round. What it wins waits in the player's round total, which machine 4
 /// credits once when the game ends.
 /// </summary>
 public sealed class CustomSlot4_scientist : CustomSlot
@@ -130,34 +130,37 @@ public sealed class CustomSlot4_scientist : CustomSlot
             slot4?.gameInfo.OnStartSpin();
     }
 
-    /// <summary>One record a frame: the wild counts, then the paylines; then the all-lines display and the round end.</summary>
+    /// <summary>
+    /// One record a frame: the wild counts, then the paylines; then the all-lines display and the round end.
+    /// A Wild hit switches the all-lines display off, so a round whose last hit is a Wild would skip it; the units
+    /// the round's other lines gathered for it are still waiting, so the display is switched back on to pay them.
+    /// </summary>
     public override void UpdateComplete_Result()
     {
         if (WildCollect.EvaluateNext(this, WildCollectHitInfos))
             return;
+        if (gameInfo.payout > 0)
+            effects.lineHitEffect.displayAsPlayback = true;
         if (DisplayHitAllLineEffect(null))
             return;
         EndRound();
         isPlaying = false;
     }
 
-    /// <summary>A Wild hit pays at once and flies to the lab's counter; any other line win is paid as the engine pays a hit.</summary>
+    /// <summary>
+    /// A Wild hit is shown at once and its cells fly to the lab's counter, and as a line win it is paid at once;
+    /// any other line win waits for the all-lines display. The display switch is set hit by hit before the pay.
+    /// </summary>
     public override void ProcessHitComplete(HitInfo info)
     {
         var symbol = info.hitSymbol!;
         info.payout = symbol.GetPayAmount(info.hitChains);
-        if (symbol.payType != Engine.Symbols.Symbol.PayType.Normal)
-            return;
-        if (symbol.name != CustomSlot4.WildSymbol)
-        {
+        var wild = symbol.name == CustomSlot4.WildSymbol;
+        effects.lineHitEffect.displayAsPlayback = !wild;
+        if (wild)
+            AddEvent(DisplayHitEffect(info, () => FlyToCounter(info)));
+        if (symbol.payType == Engine.Symbols.Symbol.PayType.Normal)
             PayHit(info);
-            return;
-        }
-        var win = WinOf(info.payout);
-        gameInfo.AddBalance(win, null);
-        mUserInfo.m_curRoundTotalWinBalance += win;
-        mUserInfo.m_RoundTotalWinBalance += win;
-        AddEvent(DisplayHitEffect(info, () => FlyToCounter(info)));
     }
 
     // Each Wild cell's sparkle jumps to the lab's counter, which counts it as it lands.

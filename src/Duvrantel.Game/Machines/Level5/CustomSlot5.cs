@@ -98,8 +98,6 @@ public partial class CustomSlot5 : CustomSlot, IBarMachine
 
     public override LevelName CurrentLevelName => LevelName.Level5;
 
-    public override int costPer => 100;
-
     public CustomSlot5()
     {
         m_BonusNameDic.Add(0, BonusGameType.coins);

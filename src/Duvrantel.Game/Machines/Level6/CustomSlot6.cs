@@ -26,9 +26,6 @@ public partial class CustomSlot6 : CustomSlot, IBarMachine
 
     public override LevelName CurrentLevelName => LevelName.Level6;
 
-    public override int costPer => 100;
-
-
     public int freeSpinPayOut { get; } = 10;
 
     public int bonusSpinPayOut { get; } = 2;

@@ -39,8 +39,6 @@ public partial class CustomSlot7 : CustomSlot
 
     public override LevelName CurrentLevelName => LevelName.Level7;
 
-    public override int costPer => 10;
-
     /// <summary>A respin won and not yet spun is held at the bet that won it.</summary>
     public override bool IsSpinHeld => CurrentPayOutType == PayOutType.Respin;
 

@@ -34,11 +34,19 @@ public partial class CustomSlot8
 
     /// <summary>
     /// One draw per visible cell of the reel, top row first: <paramref name="draw"/> picks an id from the cell's
-    /// weights and the excluded ids, <paramref name="nameOf"/> names it.
+    /// weights and the excluded ids, <paramref name="nameOf"/> names it. The octopus cell is drawn like any other,
+    /// then shows the octopus whatever was drawn.
     /// </summary>
     public static string[] DrawReel(GamePayOdds.Mode0_19 record, int reel, Func<int, string> nameOf,
-        Func<IReadOnlyList<int>, IReadOnlyCollection<int>, int> draw) =>
-        [.. GridIndexs[reel].Select(cell => cell == OctopusCell ? OctopusRule.Octopus : DrawCell(record, cell, nameOf, draw))];
+        Func<IReadOnlyList<int>, IReadOnlyCollection<int>, int> draw)
+    {
+        var cells = GridIndexs[reel];
+        var names = cells.Select(cell => DrawCell(record, cell, nameOf, draw)).ToArray();
+        var octopus = Array.IndexOf(cells, OctopusCell);
+        if (octopus >= 0)
+            names[octopus] = OctopusRule.Octopus;
+        return names;
+    }
 
     private static string DrawCell(GamePayOdds.Mode0_19 record, int cell, Func<int, string> nameOf,
         Func<IReadOnlyList<int>, IReadOnlyCollection<int>, int> draw)

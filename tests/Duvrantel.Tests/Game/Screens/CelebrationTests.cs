@@ -93,6 +93,31 @@ public sealed class CelebrationTests : GameTest
         Assert.Equal(1, Started("lv1_bigwin"));
     }
 
+    [Fact]
+    public void A_spin_that_wins_ten_bets_or_more_opens_the_big_win_celebration_with_what_it_paid()
+    {
+        var machine = OpenMachine("Level1");
+        var user = DataManager.Instance.m_UserInfo;
+        user.m_Balances = 10_000_000;
+        var bet = user.mCurBet;
+        // Five H1 along the top row (line 1); no other line wins and the bonus line (middle row, reels 1 to 3)
+        // holds nothing alike.
+        string[] rows = ["H1 H1 H1 H1 H1", "L1 L2 L3 M1 M2", "M3 L1 L2 L3 M1"];
+        var grid = rows.Select(r => r.Split(' ')).ToArray();
+        Host.Tap("btn_spin");
+        foreach (var reel in machine.reels)
+            reel.SetManipulations(machine.symbolManager.GetSymbol(grid.Select(r => r[reel.index]).ToArray()), 0, 0);
+        Assert.True(Host.RunUntil(() => UIPanelManager.Instance.TopPanel is PayOutPanel, 30), "no celebration opened");
+        var panel = (PayOutPanel)UIPanelManager.Instance.TopPanel!;
+
+        var won = machine.WinOf(machine.symbolManager.GetSymbol("H1")!.GetPayAmount(5));
+        Assert.InRange(won / bet, 10, 29);
+        Assert.Equal((UIPanelType.BigWinPanel, won), (panel.Name, panel.TargetBalance));
+        Assert.Equal(won, user.m_RoundTotalWinBalance);
+        Assert.True(Host.RunUntil(() => machine.isIdle && !UIPanelManager.Instance.OpenPanels.Contains(panel), 15), "the round did not end");
+        Assert.Equal(10_000_000 - bet + won, user.m_Balances);
+    }
+
     [Theory]
     [InlineData("Level3", 50, UIPanelType.MegaWinPanel, "megawin_2", "lv3_megawin")]
     [InlineData("Level8", 30, UIPanelType.EpicWinPanel, "epicwin_2", "lv1_hugewin")]

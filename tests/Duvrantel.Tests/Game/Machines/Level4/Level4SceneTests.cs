@@ -67,6 +67,64 @@ public sealed class Level4SceneTests : GameTest
         Assert.Empty(Collect.ScientistCollectList);
     }
 
+    // The game granted by a full meter at an average bet of 1000 and started from its start panel.
+    private void StartScientistGame(CustomSlot4 slot)
+    {
+        Collect.ScientistCollectList.Add(new ItemsCollectInfo.CollectData(1000, 300));
+        slot.m_CurrentItemCollectMap[CustomSlot4.NewModeType.scientist] = 300;
+        Host.Tap("btn_spin");
+        Assert.True(Host.RunUntil(() => slot.CurrentModeType == SlotModeType.Free, 30), "the game was not granted");
+        var trigger = Host.Scene.FindDeep(UIPanelType.Level4_scientist_TriggerPanel)!.GetComponent<scientist_TriggerPanel>()!;
+        TapStartWhenReady(() => UIPanelManager.Instance.TopPanel == trigger && trigger.isclick, trigger.start!, "the start panel");
+        Assert.True(Host.RunUntil(() => !slot.scientistsList[0].IsSlotLock, 10), "lab machine 0 did not open");
+    }
+
+    [Fact]
+    public void A_lab_round_whose_last_hit_is_a_Wild_line_pays_it_at_once_and_still_pays_the_line_before_it()
+    {
+        var slot = Open();
+        StartScientistGame(slot);
+        var lab = slot.scientistsList[0];
+        // The lab machine's next spin, started by machine 4: four Wilds in sight, H2 three along the top row (line 1)
+        // and Wilds three along line 7 up to a Scatter; no other line wins, so the Wild line is the round's last hit.
+        string[] grid = ["H2 Wild L3", "Wild M2 L3", "Wild Scatter Scatter", "Scatter L1 H2", "Wild M2 Scatter", "L3 M3 M2"];
+        var rigged = false;
+        lab.callbacks.onSlotStateChange.Add(() =>
+        {
+            if (rigged || lab.state != SlotType.Spinning)
+                return;
+            rigged = true;
+            foreach (var reel in lab.reels)
+                reel.SetManipulations(lab.symbolManager.GetSymbol(grid[reel.index].Split(' ')), 0, 0);
+        });
+        Assert.True(Host.RunUntil(() => rigged, 30), "the lab machine never spun");
+        var before = User.m_RoundTotalWinBalance;
+        var atOnce = new List<long>();
+        lab.callbacks.onAddBalance.Add(b => atOnce.Add(b.amount));
+        long? won = null;
+        var collected = 0;
+        lab.callbacks.onRoundComplete.Add(() =>
+        {
+            if (won is not null)
+                return;
+            won = User.m_RoundTotalWinBalance - before;
+            collected = slot.scientistsCurrentWildCollectNum;
+        });
+        Assert.True(Host.RunUntil(() => won is not null, 30), "the lab round did not end");
+
+        var bet = User.mCurBet;
+        var wildCount = lab.WinOf(lab.symbolManager.GetSymbol("Wild")!.GetPayAmount(4));
+        var wildLine = lab.WinOf(lab.symbolManager.GetSymbol("Wild")!.GetPayAmount(3));
+        var h2 = lab.WinOf(lab.symbolManager.GetSymbol("H2")!.GetPayAmount(3));
+        Assert.Equal(1000, bet);
+        // The Wild count and the Wild line pay as they are evaluated; the H2 line is paid once, by the all-lines
+        // display that follows the round's last hit.
+        Assert.Equal([wildCount, wildLine, h2], atOnce);
+        Assert.Equal(wildCount + wildLine + h2, won);
+        // Both Wild hits are shown and send their cells to the counter: four and three.
+        Assert.Equal(7, collected);
+    }
+
     [Fact]
     public void The_zombies_bonus_plays_at_the_average_bet_and_gives_back_the_chosen_bet_even_when_the_average_is_a_ladder_step()
     {

@@ -31,7 +31,8 @@ public sealed class Level8DrawTests
         var names = Definition.SymbolIds;
         var reels = Enumerable.Range(0, 5).Select(r => CustomSlot8.DrawReel(table, r, id => names[id], Fourth)).ToList();
 
-        Assert.Equal(19, drawn.Count);
+        // The octopus cell is drawn too, and its draw is then replaced.
+        Assert.Equal(20, drawn.Count);
         Assert.All(drawn, Assert.Empty);
         Assert.Equal(["H2", OctopusRule.Octopus, "H2", "H2"], reels[2]);
         Assert.All(reels.Where((_, r) => r != 2), reel => Assert.Equal(["H2", "H2", "H2", "H2"], reel));
