@@ -6,6 +6,7 @@ using Duvrantel.Game.Framework.Scenes;
 using Duvrantel.Game.Screens;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage;
+using Duvrantel.Stage.Particles;
 
 namespace Duvrantel.Game.Framework;
 
@@ -30,7 +31,12 @@ public static class GameApp
         Util.Util.DataRoot = options.DataDir ?? "";
         Util.Util.DataSubfolder = options.Debug ? DebugFolder : "";
         if (options.Seed is { } seed)
+        {
             RandomHelper.Reseed(seed);
+            // Particles keep a source of their own so their looks change no outcome; restarted from the same
+            // seed, a seeded game also looks the same.
+            ParticleSeeds.Reseed(seed);
+        }
 
         SceneCatalog.RegisterAll(director.Scenes);
         SceneCatalog.RegisterTemplates(director.Resources);

@@ -1,3 +1,5 @@
+using Duvrantel.Game.Util;
+
 namespace Duvrantel.Game.Framework.Scheduler;
 
 public sealed partial class SchudleManger
@@ -10,10 +12,11 @@ public sealed partial class SchudleManger
     {
         if (HandedOff(() => NextFrame(count, action)))
             return;
-        // Keys are drawn at random; a key already pending is drawn again, so no call is ever lost.
+        // Keys are drawn from the game's generator, so a seeded game draws the same keys; a key already pending is
+        // drawn again, so no call is ever lost.
         int key;
         do
-            key = _keys.Next(0, int.MaxValue);
+            key = RandomHelper.Next(0, int.MaxValue);
         while (callOnceItems.ContainsKey(key));
         callOnceItems[key] = new CallOnceItem { action = action, waitFrame = count + 1 };
     }

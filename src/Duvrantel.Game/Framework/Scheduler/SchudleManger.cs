@@ -21,7 +21,6 @@ public sealed partial class SchudleManger : SingleObject<SchudleManger>
     private readonly ConcurrentQueue<Action> _handOff = new();
     private readonly Lock _gate = new();
     private readonly int _mainThread = Environment.CurrentManagedThreadId;
-    private readonly Random _keys = new();
 
     /// <summary>After every other component's after-frame step.</summary>
     public override int Order => int.MaxValue;

@@ -1,4 +1,5 @@
 using Duvrantel.Game.Framework.Scheduler;
+using Duvrantel.Game.Util;
 using Duvrantel.Stage;
 using Duvrantel.Stage.Hosting;
 using Duvrantel.Stage.Scenes;
@@ -137,6 +138,20 @@ public sealed class SchedulerTests : IDisposable
         Assert.Contains(("keyed", n + 1), frames);
         Assert.Contains(("three", n + 3), frames);
         Assert.Equal(3, frames.Count);
+    }
+
+    [Fact]
+    public void Next_frame_keys_come_from_the_seeded_game_generator()
+    {
+        // The key the game's first draw after seed 12 gives is the key the next-frame call takes: a keyed call
+        // under it waits behind that call and is refused.
+        RandomHelper.Reseed(12);
+        var key = RandomHelper.Next(0, int.MaxValue);
+        RandomHelper.Reseed(12);
+        _s.NextFrame(() => _log.Add("drawn"));
+        _s.NextFrameCallOnce(key, () => _log.Add("same key"));
+        _host.Step(3);
+        Assert.Equal(["drawn"], _log);
     }
 
     [Fact]
