@@ -34,6 +34,9 @@ public abstract class UIPanel : Component
 
     public Node tf => Node;
 
+    /// <summary>The opening under way, set by the panel stack as it pushes the panel.</summary>
+    internal PanelEntry? Entry { get; set; }
+
     /// <summary>True while the panel takes touches (it is not covered by another).</summary>
     public bool Interactive => canvasGroup.Interactable;
 
@@ -69,14 +72,14 @@ public abstract class UIPanel : Component
             .Append(Tween.Jump(() => Node.Position, p => Node.Position = p, mTargetPos, JumpHeight, 1, mDuration))
             .Join(Tween.To(() => Node.Scale, s => Node.Scale = s, Vector2.One, mDuration))
             .SetLink(this)
-            .OnStart(() =>
+            .OnStart(Guarded(() =>
             {
                 machine?.StopPlaybackResult();
                 UIPanelManager.Instance.UpdateMaskImageEnable(true);
                 Owner.SetAsLastSibling();
-            });
+            }));
         if (complete is not null)
-            seq.OnComplete(complete);
+            seq.OnComplete(Guarded(complete));
         OnEnterSeq = seq;
         if (machine is not null)
             machine.AddEvent(seq);
@@ -91,8 +94,11 @@ public abstract class UIPanel : Component
         if (machine is not null)
             machine.AddEvent(routine);
         else
-            StartRoutine(routine);
+            StartRoutine(Entry is { } entry ? entry.Guard(routine) : routine);
     }
+
+    // Steps of the entry run later, from the machine's queue or the tweens: an error there fails the opening.
+    private Action Guarded(Action action) => Entry is { } entry ? entry.Guard(action) : action;
 
     /// <summary>Puts back a panel whose entry failed: nothing of the entry left to play, closed where it rests.</summary>
     internal void AbandonEntry()

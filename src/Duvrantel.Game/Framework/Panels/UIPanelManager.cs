@@ -67,23 +67,31 @@ public sealed class UIPanelManager : ManagerBase<UIPanelManager>
         // The top panel takes touches, also one that was closed while another covered it.
         if (!panel.Interactive)
             panel.OnResume();
-        var machine = UIPanelType.OpensWithoutMachine(name) ? null : slot;
+        var entry = new PanelEntry(UIPanelType.OpensWithoutMachine(name) ? null : slot, (failed, e) => TakeBack(panel, failed, e));
+        panel.Entry = entry;
         try
         {
-            panel.OnEnter(data, machine, null);
+            panel.OnEnter(data, entry.Machine, null);
         }
         catch (Exception e)
         {
-            // A panel that cannot open must not stay stacked behind a raised mask: the scene would take no
-            // more taps. It is taken back, and the one below takes touches again.
-            panelStack.Remove(panel);
-            panel.AbandonEntry();
-            if (panelStack.Count == 0)
-                UpdateMaskImageEnable(false);
-            else
-                panelStack[^1].OnResume();
-            Util.Debug.LogError($"{name} could not open: {e}");
+            entry.Fail(e);
         }
+    }
+
+    // A panel that cannot open, at the push or later from the machine's queue, must not stay stacked behind a raised
+    // mask: the scene would take no more taps. It is taken back, and the one below takes touches again. A failure of
+    // an earlier opening, or one after the panel was closed, only leaves its line in the log.
+    private void TakeBack(UIPanel panel, PanelEntry entry, Exception e)
+    {
+        Util.Debug.LogError($"{panel.Name} could not open: {e}");
+        if (!ReferenceEquals(panel.Entry, entry) || panelStack is null || !panelStack.Remove(panel))
+            return;
+        panel.AbandonEntry();
+        if (panelStack.Count == 0)
+            UpdateMaskImageEnable(false);
+        else
+            panelStack[^1].OnResume();
     }
 
     /// <summary>Closes the lowest open panel of that name; the one left on top takes touches again.</summary>
