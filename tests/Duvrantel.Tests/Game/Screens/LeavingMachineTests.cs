@@ -43,6 +43,14 @@ public sealed class LeavingMachineTests : GameTest
         Host.Step();
     }
 
+    // Taps spin and has the reels land on the given screen, reel by reel from the top row.
+    private void SpinOnto(CustomSlot machine, string[][] screen)
+    {
+        Host.Tap("btn_spin");
+        foreach (var reel in machine.reels)
+            reel.SetManipulations(machine.symbolManager.GetSymbol(screen[reel.index]), 0, 0);
+    }
+
     [Theory]
     [InlineData("Level1", "a win at rest, not yet paid")]
     [InlineData("Level1", "auto-play, right after a round")]
@@ -79,17 +87,14 @@ public sealed class LeavingMachineTests : GameTest
                 Assert.True(Host.RunUntil(() => ended, 20), "auto-play played no round");
                 break;
             case "free spins, mid-spin":
-                machine.AddFreeSpin(5);
-                Host.Tap("btn_spin");
+                // The tapped spin lands three Scatters, which award the free spins.
+                SpinOnto(machine, [["Scatter", "M3", "L2"], ["L2", "L1", "L3"], ["L3", "Scatter", "M1"], ["M1", "M2", "M2"], ["M2", "L1", "Scatter"]]);
                 Assert.True(Host.RunUntil(() => machine.CurrentModeType == SlotModeType.Free && machine.state == SlotType.Spinning, 30),
                     "the free spins did not start");
                 break;
             case "bonus game, mid-spin":
                 // The tapped spin lands H1 across the bonus line, which opens the bonus game.
-                string[][] screen = [["L1", "M3", "L2"], ["L2", "H1", "L3"], ["L3", "H1", "M1"], ["M1", "H1", "M2"], ["M2", "L1", "M3"]];
-                Host.Tap("btn_spin");
-                foreach (var reel in machine.reels)
-                    reel.SetManipulations(machine.symbolManager.GetSymbol(screen[reel.index]), 0, 0);
+                SpinOnto(machine, [["L1", "M3", "L2"], ["L2", "H1", "L3"], ["L3", "H1", "M1"], ["M1", "H1", "M2"], ["M2", "L1", "M3"]]);
                 Assert.True(Host.RunUntil(() => machine.CurrentModeType == SlotModeType.Bonus && machine.state == SlotType.Spinning, 30),
                     "the bonus game did not start");
                 break;
