@@ -38,6 +38,21 @@ internal sealed class PlayClock(HeadlessHost host)
         Step();
     }
 
+    /// <summary>Presses at <paramref name="from"/>, moves to <paramref name="to"/> over some frames and lets go there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames)
+    {
+        host.Director.Layout();
+        _input.Pointer.Add(new PointerInput(PointerAction.Down, from));
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            _input.Pointer.Add(new PointerInput(PointerAction.Move, Vector2.Lerp(from, to, i / (float)frames)));
+            Step();
+        }
+        _input.Pointer.Add(new PointerInput(PointerAction.Up, to));
+        Step();
+    }
+
     /// <summary>Steps until the condition holds; false when it did not within the game-time limit.</summary>
     public bool RunUntil(Func<bool> condition, float maxSeconds)
     {

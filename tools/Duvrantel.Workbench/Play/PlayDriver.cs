@@ -4,6 +4,7 @@ using Duvrantel.Game.Data;
 using Duvrantel.Game.Engine.Controller;
 using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Framework.Scenes;
+using Duvrantel.Game.Screens.Hall;
 using Duvrantel.Game.Screens.Machine;
 using Duvrantel.Stage.Hosting;
 using Duvrantel.Stage.Scenes;
@@ -230,7 +231,7 @@ internal sealed class PlayDriver : IPlayerHands
 
     /// <summary>
     /// Presses home (or back) at once, in the middle of a spin, or after turning auto-play on and letting it run,
-    /// then goes back in through the scene manager as the lobby's portal does. From the press until the lobby
+    /// then goes back in by the machine's portal in the lobby. From the press until the lobby
     /// shows, a bet, a credit or a round total in the record is a fault; the machine opens again with no total.
     /// </summary>
     private void LeaveAndComeBack()
@@ -305,7 +306,7 @@ internal sealed class PlayDriver : IPlayerHands
                 _clock.Step();
         }
         var machine = _options.Machine.ToString();
-        ScenesManager.Instance.LoadScene(machine);
+        EnterThroughPortal(machine);
         for (var i = 0; i < MaxWaitFrames && (_host.Scene.Name != machine || ScenesManager.Instance.IsChangingScene); i++)
             _clock.Step();
         if (DataManager.Instance.m_UserInfo.m_RoundTotalWinBalance != 0)
@@ -320,6 +321,53 @@ internal sealed class PlayDriver : IPlayerHands
         }
         _quietSince = Now;
     }
+
+    /// <summary>
+    /// In the lobby, swipes the portal strip until the machine's portal stands well inside the window and taps it,
+    /// answering whatever panel the lobby opens first.
+    /// </summary>
+    /// <exception cref="PlayException">The lobby has no portal for the machine, or tapping it did not load it.</exception>
+    private void EnterThroughPortal(string machine)
+    {
+        var hall = _host.Scene.FindDeep("PortalStrip")?.GetComponent<MainHall>();
+        var index = hall is null ? -1 : Array.FindIndex(hall.portalItems, p => p.m_scenename == machine);
+        var portal = index < 0 ? null : _host.Scene.FindDeep("Button" + index);
+        if (portal is null)
+            throw new PlayException($"round {_watch.Rounds}: the lobby shows no portal for {machine}");
+        var screen = _host.Director.ScreenSize;
+        var moves = 0;
+        for (var i = 0; i < MaxWaitFrames && moves < MaxPortalMoves && !ScenesManager.Instance.IsChangingScene; i++)
+        {
+            if (CloseAdvertisement(inLobby: true))
+                continue;
+            if (UIPanelManager.Instance.TopPanel is { } top)
+            {
+                Answer(top);
+                continue;
+            }
+            moves++;
+            _host.Director.Layout();
+            var at = _host.ScreenPointOf(portal);
+            var off = at.X - screen.X / 2;
+            if (MathF.Abs(off) <= screen.X / 2 - PortalMargin)
+            {
+                _clock.TapAt(at);
+                continue;
+            }
+            // A swipe to the left brings the portals on the right into view.
+            var from = new Vector2(screen.X / 2, at.Y);
+            _watch.Count("lobbySwipe");
+            _clock.Drag(from, from - new Vector2(MathF.Sign(off) * SwipePixels, 0), 8);
+            _clock.RunUntil(() => false, SwipeSettleSeconds);
+        }
+        if (!ScenesManager.Instance.IsChangingScene)
+            throw new PlayException($"round {_watch.Rounds}: the portal of {machine} did not open it after {moves} swipes and taps");
+    }
+
+    private const int MaxPortalMoves = 24;
+    private const float PortalMargin = 240;
+    private const float SwipePixels = 400;
+    private const float SwipeSettleSeconds = 1.2f;
 
     /// <summary>The most frames the player waits for a scene to change or a machine to come to its first round.</summary>
     private const int MaxWaitFrames = 3000;

@@ -69,6 +69,12 @@ internal sealed class PlayHost : IDisposable
             // for someone who has played before.
             AdsSuperManager.Instance.Init();
             DeviceServices.Preferences.SetInt(WelcomeUICtrl.AcceptKey, 1);
+            // The reckless player goes back in through the lobby's portal, so it has reached the level that opens it.
+            if (options.Reckless)
+            {
+                var user = DataManager.Instance.m_UserInfo;
+                user.mLv = Math.Max(user.mLv, DataManager.Instance.GetUnLockLevel(scene).unlock);
+            }
         }
         catch (ArgumentException)
         {
