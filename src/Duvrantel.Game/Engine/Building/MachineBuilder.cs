@@ -39,6 +39,7 @@ public static class MachineBuilder
         machine.skin = skin.AddComponent<SkinManager>();
         machine.skin.defaultSymbol = machine.symbolManager.GetSymbol(definition.DefaultSymbol);
         machine.skin.lineTrail = PaylineView.CreateTrailTemplate(skin, Director.Current.Resources.Sprite(PaylineView.TrailTexture));
+        machine.skin.symbolHolder = SymbolHolder.Create(skin);
 
         var screen = new SceneObject("MainScreen", root);
         screen.AddComponent<RectMask>();

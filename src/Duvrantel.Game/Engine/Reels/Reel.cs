@@ -1,6 +1,7 @@
 using Duvrantel.Game.Engine.Symbols;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage.Scenes;
+using GameUtil = Duvrantel.Game.Util.Util;
 
 namespace Duvrantel.Game.Engine.Reels;
 
@@ -100,18 +101,23 @@ public sealed partial class Reel : Component, IStripReel
         }
     }
 
-    /// <summary>Builds the reel's strip and cells for grid row 0 to the last hidden row.</summary>
+    /// <summary>
+    /// Places the reel under the machine's reel grid and builds its strip and its cells, copied from the skin's cell
+    /// template, for grid row 0 to the last hidden row.
+    /// </summary>
     public void OnRefreshLayout(IReelHost slot, int reelIndex)
     {
         Host = slot;
         index = reelIndex;
+        if (slot.ReelGrid is { } grid)
+            Owner.SetParent(grid);
         _rect = Node;
         symbols = new Symbol?[slot.Config.symbolsPerReel];
         holders.Clear();
-        for (var i = Owner.ChildCount - 1; i >= 0; i--)
-            SceneObject.DestroyImmediate(Owner.GetChild(i));
+        GameUtil.DestroyChildren(this);
+        var template = slot.Skin.symbolHolder ?? throw new InvalidOperationException("The skin has no cell template.");
         for (var row = 0; row < slot.Config.totalRows; row++)
-            holders.Add(slot.Skin.symbolHolder(Owner).OnRefreshLayout(this, row));
+            holders.Add(GameUtil.InstantiateAt(template, Owner).OnRefreshLayout(this, row));
     }
 
     /// <summary>Fills empty strip entries, takes the starting position and numbers the cells.</summary>

@@ -25,7 +25,8 @@ public sealed class ReelSet : IReelHost
         MainScreen.AddComponent<RectMask>();
         Skin = new SceneObject("Skin", parent).AddComponent<SkinManager>();
         Skin.Owner.SetActive(false);
-        var reelGrid = new SceneObject("Reels", MainScreen);
+        Skin.symbolHolder = SymbolHolder.Create(Skin.Owner);
+        var reelGrid = ReelGrid = new SceneObject("Reels", MainScreen);
         reelGrid.Node.Stretch();
         var rowGrid = new SceneObject("Rows", MainScreen);
         rowGrid.Node.Stretch();
@@ -45,6 +46,8 @@ public sealed class ReelSet : IReelHost
     }
 
     public SlotConfig Config { get; }
+    public SceneObject ReelGrid { get; }
+
     public SlotMode CurrentMode { get; set; } = new();
     public SlotLayouter Layout { get; }
     public ISymbolSource Symbols { get; }

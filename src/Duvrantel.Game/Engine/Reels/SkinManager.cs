@@ -17,8 +17,8 @@ public sealed class SkinManager : Component
     /// <summary>The trail template a payline copies each time it draws its path.</summary>
     public SGLineRenderer? lineTrail;
 
-    /// <summary>The cell template: makes one cell under the given reel.</summary>
-    public Func<SceneObject?, SymbolHolder> symbolHolder = SymbolHolder.Create;
+    /// <summary>The cell template every reel copies its cells from.</summary>
+    public SymbolHolder? symbolHolder;
 
     /// <summary>The highlight frame a hit draws around a cell.</summary>
     public Sprite? symbolBorder;

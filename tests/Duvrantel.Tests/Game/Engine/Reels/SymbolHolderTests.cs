@@ -49,4 +49,30 @@ public class SymbolHolderTests
         Assert.Same(rig.Source["Wild"], cell.symbol);
         Assert.Same(rig.Source["Wild"], reel.symbols[reel.GetNormalizedIndex(cell.symbolIndex)]);
     }
+
+    [Fact]
+    public void A_reel_laid_out_again_sits_under_the_reel_grid_with_fresh_copies_of_the_skin_cell_template()
+    {
+        var rig = new ReelRig(0.016f);
+        var template = rig.Set.Skin.symbolHolder!;
+        template.Owner.AddComponent<CellMark>();
+        var reel = rig.Set.Reels[2];
+        var oldCells = reel.holders.ToList();
+        reel.Owner.SetParent(rig.Layer);
+
+        reel.OnRefreshLayout(rig.Set, 2);
+
+        Assert.Same(rig.Set.ReelGrid, reel.Owner.Parent);
+        Assert.Equal(rig.Config.totalRows, reel.holders.Count);
+        Assert.Equal(reel.holders.Count, reel.Owner.ChildCount);
+        Assert.All(reel.holders, cell =>
+        {
+            Assert.NotSame(template, cell);
+            Assert.NotNull(cell.GetComponent<CellMark>());
+        });
+        Assert.All(oldCells, cell => Assert.False(cell.IsAlive));
+        Assert.Same(template.Owner.Parent, rig.Set.Skin.Owner);
+    }
+
+    private sealed class CellMark : Component;
 }
