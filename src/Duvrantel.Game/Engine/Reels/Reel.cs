@@ -46,7 +46,8 @@ public sealed partial class Reel : Component, IStripReel
     public float speed;
 
     /// <summary>The cells, top to bottom; list position i is grid row i.</summary>
-    public readonly List<SymbolHolder> holders = [];
+    // Not read-only: a copy of the reel template gets a list of its own.
+    public List<SymbolHolder> holders = [];
 
     public int index;
 

@@ -51,7 +51,7 @@ public class SymbolHolderTests
     }
 
     [Fact]
-    public void A_reel_laid_out_again_sits_under_the_reel_grid_with_fresh_copies_of_the_skin_cell_template()
+    public void Reels_and_their_cells_are_copies_of_the_skin_templates_and_a_reel_laid_out_again_returns_under_the_reel_grid()
     {
         var rig = new ReelRig(0.016f);
         var template = rig.Set.Skin.symbolHolder!;
@@ -72,6 +72,10 @@ public class SymbolHolderTests
         });
         Assert.All(oldCells, cell => Assert.False(cell.IsAlive));
         Assert.Same(template.Owner.Parent, rig.Set.Skin.Owner);
+        // Copies of one template keep lists of their own.
+        Assert.NotSame(rig.Set.Reels[0].holders, rig.Set.Reels[1].holders);
+        Assert.NotSame(reel.holders[0].decorations, reel.holders[1].decorations);
+        Assert.Equal(["Reel0", "Reel1", "Reel2", "Reel3", "Reel4"], rig.Set.ReelGrid.Children.Select(c => c.Name).Order());
     }
 
     private sealed class CellMark : Component;
