@@ -34,11 +34,9 @@ public static class MachineBuilder
         foreach (var type in new[] { SlotModeType.Default, SlotModeType.Free, SlotModeType.Bonus })
             FillMode(ModeOf(machine.modes, type), MachineParts.Mode(definition, type), machine);
 
-        var skin = new SceneObject("Skin", root);
-        skin.SetActive(false);
-        machine.skin = skin.AddComponent<SkinManager>();
+        machine.skin = SkinManager.Create(root);
         machine.skin.defaultSymbol = machine.symbolManager.GetSymbol(definition.DefaultSymbol);
-        machine.skin.lineTrail = PaylineView.CreateTrailTemplate(skin, Director.Current.Resources.Sprite(PaylineView.TrailTexture));
+        machine.skin.lineTrail = PaylineView.CreateTrailTemplate(machine.skin.Owner, Director.Current.Resources.Sprite(PaylineView.TrailTexture));
 
         var screen = new SceneObject("MainScreen", root);
         screen.AddComponent<RectMask>();
@@ -55,16 +53,12 @@ public static class MachineBuilder
         var config = machine.config;
         var rows = new Row[config.totalRows];
         for (var i = 0; i < rows.Length; i++)
-        {
-            rows[i] = new SceneObject($"Row{i}").AddComponent<Row>();
-            rows[i].OnRefreshLayout(machine, i, config.reelLength, rowGrid);
-        }
+            rows[i] = machine.skin.NewRow(machine, i, rowGrid);
         machine.rows = rows;
         var reels = new Reel[config.reelLength];
         for (var i = 0; i < reels.Length; i++)
         {
-            reels[i] = new SceneObject($"Reel{i}", reelGrid).AddComponent<Reel>();
-            reels[i].OnRefreshLayout(machine, i);
+            reels[i] = machine.skin.NewReel(machine, i, reelGrid);
             var strip = MachineParts.CreateStrip(definition, machine.symbolManager, i);
             Array.Copy(strip, reels[i].symbols, Math.Min(strip.Length, reels[i].symbols.Length));
         }

@@ -44,6 +44,8 @@ public abstract partial class CustomSlot : Component, ISlotMachine, IReelHost, I
     /// <summary>Parent of the reel objects, one child per reel in reel order.</summary>
     public SceneObject? layoutReel;
 
+    SceneObject? IReelHost.ReelGrid => layoutReel;
+
     /// <summary>The control bar; none for a machine without one.</summary>
     public IMachineBar? btnPanel;
 

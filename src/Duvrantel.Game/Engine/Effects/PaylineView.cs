@@ -86,6 +86,11 @@ public sealed class PaylineView : Component, IPaylineView, ILineView
             icon.RaycastTarget = false;
             icon.Color = Color.Clear;
             view.image = icon;
+            // The number the line carries; these machines name their lines by colour, so it stays hidden.
+            var number = new SceneObject("Number", obj);
+            number.Node.Stretch();
+            line.textIndex = number.AddComponent<Text>();
+            number.SetActive(false);
             obj.Node.AnchorMin = obj.Node.AnchorMax = new Vector2(0.5f, 0.5f);
             obj.Node.SizeDelta = new Vector2(MarkerSize, MarkerSize);
             line.view = view;

@@ -63,7 +63,7 @@ public class Line : IComparable
     /// <summary>The group that dims the whole line when it is off, when it has a look.</summary>
     public CanvasGroup? cg => (view as IPaylineView)?.cg;
 
-    /// <summary>The line's number text; the lines of these machines show no number.</summary>
+    /// <summary>The line's number text, written by its manager; the lines of these machines keep it hidden.</summary>
     public Text? textIndex;
 
     /// <summary>Draws the line's path once, fading in and out over <paramref name="duration"/>; none without a look.</summary>

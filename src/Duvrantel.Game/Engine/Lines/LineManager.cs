@@ -1,3 +1,4 @@
+using System.Globalization;
 using Duvrantel.Game.Engine.Rounds;
 using Duvrantel.Stage.Drawing;
 
@@ -19,8 +20,13 @@ public class LineManager
     public bool isHidden;
     public int GizomDrawLineNums = 1;
     public bool autoNameLineObject = true;
+
+    /// <summary>Whether the lines' number texts are written from their place in the order.</summary>
     public bool autoSetTextNumber = true;
+
+    /// <summary>Numbers count up from 1 along the order; otherwise every line carries its own order.</summary>
     public bool incrementTextNumber = true;
+
     public Color gizmoColor = new(0, 1, 0.5f, 1);
 
     /// <summary>The chains of the line hits accepted this round, by list identity.</summary>
@@ -38,6 +44,17 @@ public class LineManager
             line.lineManager = this;
             line.SetPaths();
         }
+        SetTextNumbers();
+    }
+
+    /// <summary>Writes each line's number into its number text, when the numbers are set automatically.</summary>
+    public void SetTextNumbers()
+    {
+        if (!autoSetTextNumber)
+            return;
+        for (var i = 0; i < lines.Length; i++)
+            if (lines[i].textIndex is { } text)
+                text.Content = (incrementTextNumber ? i + 1 : lines[i].order).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Recomputes every path after a layout change.</summary>

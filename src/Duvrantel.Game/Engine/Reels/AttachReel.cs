@@ -74,8 +74,8 @@ public sealed class AttachReel : Component, IReelHost
         _rows.Clear();
         for (var i = 0; i < _config.totalRows; i++)
         {
-            var row = new SceneObject($"AttachRow{i}", Owner).AddComponent<Row>();
-            row.OnRefreshLayout(this, i, _config.reelLength, Owner);
+            var row = Skin.NewRow(this, i, Owner);
+            row.Owner.Name = $"AttachRow{i}";
             _rows.Add(row);
         }
         var strip = new SceneObject("Strip", Owner);

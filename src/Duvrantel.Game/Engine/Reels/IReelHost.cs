@@ -1,4 +1,5 @@
 using Duvrantel.Game.Engine.Modes;
+using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Game.Engine.Reels;
 
@@ -15,6 +16,9 @@ public interface IReelHost
     ISymbolSource Symbols { get; }
 
     SkinManager Skin { get; }
+
+    /// <summary>The object the reels sit under; none for a host that keeps its reel where it was made.</summary>
+    SceneObject? ReelGrid => null;
 
     /// <summary>The grid rows, top to bottom, hidden ones included.</summary>
     IReadOnlyList<Row> Rows { get; }

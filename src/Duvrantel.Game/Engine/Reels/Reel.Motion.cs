@@ -14,7 +14,10 @@ namespace Duvrantel.Game.Engine.Reels;
 public sealed partial class Reel
 {
     /// <summary>The current spin's acceleration from rest along the mode's ease, and the run and stop after it, by time.</summary>
-    private readonly ReelMotion tweenAccel = new();
+    private ReelMotion tweenAccel = new();
+
+    // A copy of a reel runs its own motion; the copied field would still point at the original's.
+    protected override void OnCloned() => tweenAccel = new();
 
     /// <summary>Whole pitches run since the spin started: the recyclings done.</summary>
     private long _advances;

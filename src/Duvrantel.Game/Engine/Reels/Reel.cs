@@ -1,6 +1,7 @@
 using Duvrantel.Game.Engine.Symbols;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage.Scenes;
+using GameUtil = Duvrantel.Game.Util.Util;
 
 namespace Duvrantel.Game.Engine.Reels;
 
@@ -45,7 +46,8 @@ public sealed partial class Reel : Component, IStripReel
     public float speed;
 
     /// <summary>The cells, top to bottom; list position i is grid row i.</summary>
-    public readonly List<SymbolHolder> holders = [];
+    // Not read-only: a copy of the reel template gets a list of its own.
+    public List<SymbolHolder> holders = [];
 
     public int index;
 
@@ -100,18 +102,23 @@ public sealed partial class Reel : Component, IStripReel
         }
     }
 
-    /// <summary>Builds the reel's strip and cells for grid row 0 to the last hidden row.</summary>
+    /// <summary>
+    /// Places the reel under the machine's reel grid and builds its strip and its cells, copied from the skin's cell
+    /// template, for grid row 0 to the last hidden row.
+    /// </summary>
     public void OnRefreshLayout(IReelHost slot, int reelIndex)
     {
         Host = slot;
         index = reelIndex;
+        if (slot.ReelGrid is { } grid)
+            Owner.SetParent(grid);
         _rect = Node;
         symbols = new Symbol?[slot.Config.symbolsPerReel];
         holders.Clear();
-        for (var i = Owner.ChildCount - 1; i >= 0; i--)
-            SceneObject.DestroyImmediate(Owner.GetChild(i));
+        GameUtil.DestroyChildren(this);
+        var template = slot.Skin.symbolHolder ?? throw new InvalidOperationException("The skin has no cell template.");
         for (var row = 0; row < slot.Config.totalRows; row++)
-            holders.Add(slot.Skin.symbolHolder(Owner).OnRefreshLayout(this, row));
+            holders.Add(GameUtil.InstantiateAt(template, Owner).OnRefreshLayout(this, row));
     }
 
     /// <summary>Fills empty strip entries, takes the starting position and numbers the cells.</summary>

@@ -23,28 +23,21 @@ public sealed class ReelSet : IReelHost
         Symbols = symbols;
         MainScreen = new SceneObject("MainScreen", parent);
         MainScreen.AddComponent<RectMask>();
-        Skin = new SceneObject("Skin", parent).AddComponent<SkinManager>();
-        Skin.Owner.SetActive(false);
-        var reelGrid = new SceneObject("Reels", MainScreen);
+        Skin = SkinManager.Create(parent);
+        var reelGrid = ReelGrid = new SceneObject("Reels", MainScreen);
         reelGrid.Node.Stretch();
         var rowGrid = new SceneObject("Rows", MainScreen);
         rowGrid.Node.Stretch();
         for (var i = 0; i < config.totalRows; i++)
-        {
-            var row = new SceneObject($"Row{i}").AddComponent<Row>();
-            row.OnRefreshLayout(this, i, config.reelLength, rowGrid);
-            _rows.Add(row);
-        }
+            _rows.Add(Skin.NewRow(this, i, rowGrid));
         for (var i = 0; i < config.reelLength; i++)
-        {
-            var reel = new SceneObject($"Reel{i}", reelGrid).AddComponent<Reel>();
-            reel.OnRefreshLayout(this, i);
-            _reels.Add(reel);
-        }
+            _reels.Add(Skin.NewReel(this, i, reelGrid));
         layout.Refresh(config, MainScreen, _reels, rebuild: true);
     }
 
     public SlotConfig Config { get; }
+    public SceneObject ReelGrid { get; }
+
     public SlotMode CurrentMode { get; set; } = new();
     public SlotLayouter Layout { get; }
     public ISymbolSource Symbols { get; }

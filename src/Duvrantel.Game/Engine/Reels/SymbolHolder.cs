@@ -56,7 +56,8 @@ public sealed class SymbolHolder : Component, ISymbolCell
     public Animator? animator;
 
     /// <summary>Pictures on the symbol image that animations light; they are dark whenever no animation plays.</summary>
-    public readonly List<Graphic> decorations = [];
+    // Not read-only: a copy of the cell template gets a list of its own.
+    public List<Graphic> decorations = [];
 
     public SymbolStretchType mStretchType = SymbolStretchType.Stretch;
     public readonly Signal OnRefreshImage = new();

@@ -162,7 +162,7 @@ public static class HallSceneBuilder
         AnchorAt(shop.Owner, new Vector2(1, 0.5f), new Vector2(-200, 0));
         shop.Owner.AddComponent<HallPanelButton>().panelName = UIPanelType.BuyPanel;
 
-        var setup = UiKit.IconButton(bar, "btn_setup", "ui/icon_settings", Vector2.Zero, new Vector2(84, 84));
+        var setup = UiKit.IconButton<UIButton>(bar, "btn_setup", "ui/icon_settings", Vector2.Zero, new Vector2(84, 84));
         AnchorAt(setup.Owner, new Vector2(1, 0.5f), new Vector2(-70, 0));
         panel.setup = setup.Owner.AddComponent<btn_setup>();
     }

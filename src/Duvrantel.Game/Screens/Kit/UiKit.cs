@@ -129,11 +129,15 @@ public static class UiKit
 
     /// <summary>A button that is a picture at its own size (round icons, the spin button).</summary>
     public static Button IconButton(SceneObject parent, string name, string sprite, Vector2 position, Vector2? size = null,
-        Action? onClick = null)
+        Action? onClick = null) => IconButton<Button>(parent, name, sprite, position, size, onClick);
+
+    /// <summary>A picture button whose button component is of the given kind.</summary>
+    public static TButton IconButton<TButton>(SceneObject parent, string name, string sprite, Vector2 position,
+        Vector2? size = null, Action? onClick = null) where TButton : Button, new()
     {
         var image = Picture(parent, name, sprite, position, size);
         image.RaycastTarget = true;
-        var button = image.Owner.AddComponent<Button>();
+        var button = image.Owner.AddComponent<TButton>();
         if (onClick != null)
             button.OnClick.Add(onClick);
         return button;

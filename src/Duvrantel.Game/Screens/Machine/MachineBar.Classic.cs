@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Screens.Kit;
 using Duvrantel.Stage.Scenes;
 
@@ -16,7 +17,7 @@ public static partial class MachineBar
         var bottom = Strip(canvas, "BtnPanel", "ui/bar_bottom", BottomHeight, atTop: false);
         var bar = bottom.AddComponent<Level7BtnPanel>();
 
-        bar.back = UiKit.IconButton(top, "btn_home", "ui/icon_home", new Vector2(-880, -4), new Vector2(96, 96)).Owner.AddComponent<btn_back>();
+        bar.back = UiKit.IconButton<UIButton>(top, "btn_home", "ui/icon_home", new Vector2(-880, -4), new Vector2(96, 96)).Owner.AddComponent<btn_back>();
         bar.balanceView = TopItems(top, bar);
         bar.oddsTabel = InfoButton(top);
         SetupButton(top);

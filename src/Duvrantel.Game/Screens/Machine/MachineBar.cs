@@ -1,5 +1,6 @@
 using System.Numerics;
 using Duvrantel.Game.Data;
+using Duvrantel.Game.Framework.Panels;
 using Duvrantel.Game.Screens.Kit;
 using Duvrantel.Game.Util;
 using Duvrantel.Stage.Scenes;
@@ -23,7 +24,7 @@ public static partial class MachineBar
         var bottom = Strip(canvas, "BtnPanel", "ui/bar_bottom", BottomHeight, atTop: false);
         var bar = bottom.AddComponent<BtnPanel>();
 
-        bar.home = UiKit.IconButton(top, "btn_home", "ui/icon_home", new Vector2(-880, -4), new Vector2(96, 96)).Owner.AddComponent<btn_home>();
+        bar.home = UiKit.IconButton<UIButton>(top, "btn_home", "ui/icon_home", new Vector2(-880, -4), new Vector2(96, 96)).Owner.AddComponent<btn_home>();
         bar.balanceView = TopItems(top, bar);
         // The piggy bank stands between the balance and the stamps, as in the lobby with its marks to the right.
         bar.piggybank = Hall.PiggyBankButton.Build(top, new Vector2(PiggyBankX, -4), PiggyBankScale);
@@ -48,15 +49,15 @@ public static partial class MachineBar
         var balance = UiKit.Frame(top, "BalanceField", "ui/field", new Vector2(40, -4), new Vector2(500, 76)).Owner;
         bar.balanceCoinsTitle = UiKit.Picture(balance, "Coin", "common/coin", new Vector2(-244, 2), new Vector2(84, 84)).Owner;
         var view = FitLabel(balance, "Balance", TextStyle.Amount, new Vector2(24, 2), new Vector2(400, 60));
-        UiKit.IconButton(top, "btn_StampsCollect", "ui/icon_stamps", new Vector2(660, -4), new Vector2(96, 96)).Owner.AddComponent<btn_StampsCollect>();
+        UiKit.IconButton<UIButton>(top, "btn_StampsCollect", "ui/icon_stamps", new Vector2(660, -4), new Vector2(96, 96)).Owner.AddComponent<btn_StampsCollect>();
         return view;
     }
 
     private static btn_OddsTable InfoButton(SceneObject top) =>
-        UiKit.IconButton(top, "btn_OddsTable", "ui/icon_info", new Vector2(770, -4), new Vector2(96, 96)).Owner.AddComponent<btn_OddsTable>();
+        UiKit.IconButton<UIButton>(top, "btn_OddsTable", "ui/icon_info", new Vector2(770, -4), new Vector2(96, 96)).Owner.AddComponent<btn_OddsTable>();
 
     private static btn_setup SetupButton(SceneObject top) =>
-        UiKit.IconButton(top, "btn_setup", "ui/icon_settings", new Vector2(880, -4), new Vector2(96, 96)).Owner.AddComponent<btn_setup>();
+        UiKit.IconButton<UIButton>(top, "btn_setup", "ui/icon_settings", new Vector2(880, -4), new Vector2(96, 96)).Owner.AddComponent<btn_setup>();
 
     private static SceneObject Strip(SceneObject canvas, string name, string sprite, float height, bool atTop)
     {
@@ -118,7 +119,7 @@ public static partial class MachineBar
     }
 
     private static SceneObject BetButton(SceneObject parent, string name, string sprite, Vector2 position) =>
-        UiKit.IconButton(parent, name, sprite, position, UiKit.Sprite(sprite)?.Size ?? new Vector2(100, 100)).Owner;
+        UiKit.IconButton<UIButton>(parent, name, sprite, position, UiKit.Sprite(sprite)?.Size ?? new Vector2(100, 100)).Owner;
 
     private static btn_Spin SpinButton(SceneObject bottom, BtnPanelBase bar)
     {

@@ -8,7 +8,7 @@ namespace Duvrantel.Game.Screens.Machine;
 public class SlotBtnBase : Component
 {
     public Node tf = null!;
-    public Button? mBtn;
+    public UIButton? mBtn;
     public Image? mImage;
 
     protected override void OnCreate()
@@ -22,7 +22,7 @@ public class SlotBtnBase : Component
     public virtual void Validate()
     {
         tf = Node;
-        mBtn = GetComponent<Button>();
+        mBtn = GetComponent<UIButton>();
         mImage = GetComponent<Image>();
     }
 

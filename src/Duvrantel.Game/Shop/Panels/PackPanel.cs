@@ -31,7 +31,7 @@ public sealed class PackPanel : ShopPanel
 
         public bool ispushSale { get; }
 
-        /// <summary>Carried with the offer; nothing reads it.</summary>
+        /// <summary>A flag carried with the offer; the next pack's record keeps it.</summary>
         public bool isContinue { get; init; }
 
         public bool CheckIndex => index >= 0 && index < buyIds.Length;
@@ -40,7 +40,7 @@ public sealed class PackPanel : ShopPanel
 
         public IAPGoods mCurIAPGoods => CheckIndex && index < iapGoods.Length ? iapGoods[index] : 0;
 
-        public DATA IndexAddOne() => new(buyIds, iapGoods, index + 1, ispushSale);
+        public DATA IndexAddOne() => new(buyIds, iapGoods, index + 1, ispushSale) { isContinue = isContinue };
     }
 
     public override string PanelName => UIPanelType.PackPanel;

@@ -1,4 +1,6 @@
 using Duvrantel.Game.Engine.Lines;
+using Duvrantel.Stage.Scenes;
+using Duvrantel.Stage.UI;
 
 namespace Duvrantel.Tests.Game.Engine;
 
@@ -73,5 +75,25 @@ public sealed class LineTests
         var paths = waysMachine.lineManager.lines.Select(l => string.Join(",", l.paths!)).ToList();
         Assert.Equal(243, paths.Distinct().Count());
         Assert.All(waysMachine.lineManager.lines, l => Assert.All(l.paths!, row => Assert.InRange(row, 0, 2)));
+    }
+
+    [Theory]
+    [InlineData(true, true, new[] { "1", "2", "3" })]
+    [InlineData(true, false, new[] { "4", "7", "9" })]
+    [InlineData(false, true, new[] { "", "", "" })]
+    public void The_manager_writes_each_line_number_into_its_number_text(bool auto, bool increment, string[] expected)
+    {
+        // Given out of order, the lines are numbered along their sorted order.
+        var lines = new[] { 9, 4, 7 }.Select(order => new Line { order = order, textIndex = new SceneObject("Number").AddComponent<Text>() }).ToArray();
+        var machine = new TestMachine(TestSymbols.Basic(), lines);
+        var manager = machine.lineManager;
+        foreach (var line in lines)
+            line.textIndex!.Content = "";
+        manager.autoSetTextNumber = auto;
+        manager.incrementTextNumber = increment;
+
+        manager.Validate(machine, lines);
+
+        Assert.Equal(expected, manager.lines.Select(l => l.textIndex!.Content));
     }
 }

@@ -49,4 +49,34 @@ public class SymbolHolderTests
         Assert.Same(rig.Source["Wild"], cell.symbol);
         Assert.Same(rig.Source["Wild"], reel.symbols[reel.GetNormalizedIndex(cell.symbolIndex)]);
     }
+
+    [Fact]
+    public void Reels_and_their_cells_are_copies_of_the_skin_templates_and_a_reel_laid_out_again_returns_under_the_reel_grid()
+    {
+        var rig = new ReelRig(0.016f);
+        var template = rig.Set.Skin.symbolHolder!;
+        template.Owner.AddComponent<CellMark>();
+        var reel = rig.Set.Reels[2];
+        var oldCells = reel.holders.ToList();
+        reel.Owner.SetParent(rig.Layer);
+
+        reel.OnRefreshLayout(rig.Set, 2);
+
+        Assert.Same(rig.Set.ReelGrid, reel.Owner.Parent);
+        Assert.Equal(rig.Config.totalRows, reel.holders.Count);
+        Assert.Equal(reel.holders.Count, reel.Owner.ChildCount);
+        Assert.All(reel.holders, cell =>
+        {
+            Assert.NotSame(template, cell);
+            Assert.NotNull(cell.GetComponent<CellMark>());
+        });
+        Assert.All(oldCells, cell => Assert.False(cell.IsAlive));
+        Assert.Same(template.Owner.Parent, rig.Set.Skin.Owner);
+        // Copies of one template keep lists of their own.
+        Assert.NotSame(rig.Set.Reels[0].holders, rig.Set.Reels[1].holders);
+        Assert.NotSame(reel.holders[0].decorations, reel.holders[1].decorations);
+        Assert.Equal(["Reel0", "Reel1", "Reel2", "Reel3", "Reel4"], rig.Set.ReelGrid.Children.Select(c => c.Name).Order());
+    }
+
+    private sealed class CellMark : Component;
 }
