@@ -1,52 +1,19 @@
 using Duvrantel.Stage.Drawing;
-using Duvrantel.Stage.Scenes;
 
 namespace Duvrantel.Stage.UI;
 
-/// <summary>
-/// The outline of the text on its object, as an effect of its own: its colour and width are the text's outline, so
-/// the text draws it. A text without an outline of its own gets the default width when the effect starts; values
-/// set before a text is there are kept and handed to it then.
-/// </summary>
-public sealed class TextOutline : Component
+/// <summary>The outline of the text on its object: its colour and width are the text's outline.</summary>
+public sealed class TextOutline : TextEffect<float>
 {
-    public static readonly Color DefaultColor = new(0, 0, 0, 0.5f);
-    public const float DefaultDistance = 1;
+    protected override float DefaultDistance => 1;
 
-    private Color? _effectColor;
-    private float? _effectDistance;
+    protected override Color ColorOf(Text text) => text.OutlineColor;
 
-    private Text? Target => GetComponent<Text>();
+    protected override void SetColor(Text text, Color color) => text.OutlineColor = color;
 
-    public Color EffectColor
-    {
-        get => Target?.OutlineColor ?? _effectColor ?? DefaultColor;
-        set
-        {
-            _effectColor = value;
-            Target?.OutlineColor = value;
-        }
-    }
+    protected override float DistanceOf(Text text) => text.OutlineWidth;
 
-    public float EffectDistance
-    {
-        get => Target?.OutlineWidth ?? _effectDistance ?? DefaultDistance;
-        set
-        {
-            _effectDistance = value;
-            Target?.OutlineWidth = value;
-        }
-    }
+    protected override void SetDistance(Text text, float distance) => text.OutlineWidth = distance;
 
-    protected override void OnStart()
-    {
-        if (Target is not { } text)
-            return;
-        if (_effectColor is { } color)
-            text.OutlineColor = color;
-        if (_effectDistance is { } width)
-            text.OutlineWidth = width;
-        else if (text.OutlineWidth <= 0)
-            text.OutlineWidth = DefaultDistance;
-    }
+    protected override bool HasOwnDistance(Text text) => text.OutlineWidth > 0;
 }
