@@ -125,6 +125,8 @@ public static partial class MachineBar
     {
         var image = UiKit.Picture(bottom, "btn_spin", "ui/spin", new Vector2(0, 14), new Vector2(330, 196));
         image.RaycastTarget = true;
+        // Like every bar button it sits on a button, which shows the press; its own press and release drive it.
+        image.Owner.AddComponent<UIButton>();
         var spin = image.Owner.AddComponent<btn_Spin>();
         spin.image = image;
         spin.mSpriteInfos =

@@ -148,6 +148,19 @@ public sealed class MachineScreensTests : GameTest
     }
 
     [Fact]
+    public void The_spin_button_sits_on_its_own_button_and_a_tap_on_it_spins_once()
+    {
+        var bar = StartWithBar(0);
+        var spin = bar.spin!;
+        Assert.NotNull(spin.mBtn);
+        Assert.Same(spin.GetComponent<UIButton>(), spin.mBtn);
+
+        Host.Tap("btn_spin");
+        Host.StepSeconds(0.1f);
+        Assert.Equal((1, btn_Spin.CtrlType.Default, false), (machine.Plays, spin.mCtrlType, spin.mBtn!.IsPressed));
+    }
+
+    [Fact]
     public void A_tap_spins_and_a_hold_turns_auto_play_on_and_locks_the_bet()
     {
         var bar = StartWithBar(0);
