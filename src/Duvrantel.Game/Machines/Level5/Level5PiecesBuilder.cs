@@ -92,18 +92,7 @@ public static class Level5PiecesBuilder
     {
         var layer = UiKit.Fill(canvas, "ParticleManager");
         var effect = new SceneObject(CustomSlot5.SparklesParticle, layer);
-        var emitter = effect.AddComponent<ParticleEmitter>();
-        emitter.Sprite = UiKit.Sprite("common/sparkle");
-        emitter.PlayOnStart = false;
-        emitter.RateOverTime = 60;
-        emitter.Lifetime = 0.5f;
-        emitter.StartSpeed = 40f;
-        emitter.StartSize = 36f;
-        emitter.ConeAngle = 180;
-        emitter.Space = SimulationSpace.World;
-        emitter.StartColor = Color.Hex("#d8f4ff");
-        emitter.SizeOverLife = [1f, 0.2f];
-        effect.AddComponent<particleBase>().mName = CustomSlot5.SparklesParticle;
+        SparkleTrail.Add(effect, CustomSlot5.SparklesParticle, UiKit.Sprite("common/sparkle"), 0.5f, 40f, 36f, Color.Hex("#d8f4ff"));
         layer.AddComponent<ParticleManager>();
     }
 

@@ -31,18 +31,7 @@ public static class BuyPanelBuilder
         Lucky(root, size);
         var spark = UiKit.Picture(root, "MoveParticle", "common/sparkle", Vector2.Zero, new Vector2(96, 96));
         spark.Enabled = false;
-        var trail = spark.Owner.AddComponent<ParticleEmitter>();
-        trail.Sprite = UiKit.Sprite("common/sparkle");
-        trail.PlayOnStart = false;
-        trail.RateOverTime = 60;
-        trail.Lifetime = 0.4f;
-        trail.StartSpeed = 30f;
-        trail.StartSize = 32f;
-        trail.ConeAngle = 180;
-        trail.Space = SimulationSpace.World;
-        trail.StartColor = Color.Hex("#ffe7a0");
-        trail.SizeOverLife = [1f, 0.2f];
-        spark.Owner.AddComponent<particleBase>().mName = "MoveParticle";
+        SparkleTrail.Add(spark.Owner, "MoveParticle", UiKit.Sprite("common/sparkle"), 0.4f, 30f, 32f, Color.Hex("#ffe7a0"));
         root.AddComponent<BuyPanel>();
         return root;
     }

@@ -11,10 +11,7 @@ public sealed class Level4DebugDisplayTests : GameTest
 {
     private (CustomSlot4 Slot, SlotGameUI_Level4 Display) Open()
     {
-        Start(Options with { Debug = true, Scene = "Level4" });
-        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level4" && Host.Director.Scenes.Loading == null, 30));
-        var slot = Host.Scene.FindDeep("Level4")!.GetComponent<CustomSlot4>()!;
-        Assert.True(Host.RunUntil(() => slot.isIdle, 20));
+        var slot = OpenMachine<CustomSlot4>("Level4");
         DataManager.Instance.m_UserInfo.m_Balances = 10_000_000;
         return (slot, Host.Scene.FindComponent<SlotGameUI_Level4>()!);
     }

@@ -55,6 +55,19 @@ public abstract class GameTest : IDisposable
         Assert.Equal(bet, user.mCurBet);
     }
 
+    /// <summary>
+    /// Starts the game in developer mode straight in machine scene <paramref name="scene"/> and runs until the
+    /// machine waits for its first spin.
+    /// </summary>
+    protected T OpenMachine<T>(string scene) where T : global::Duvrantel.Game.Engine.Controller.CustomSlot
+    {
+        Start(Options with { Debug = true, Scene = scene });
+        T? machine = null;
+        Assert.True(Host.RunUntil(() => Host.Scene.Name == scene && Host.Director.Scenes.Loading == null
+            && (machine = Host.Scene.FindDeep(scene)?.GetComponent<T>()) is { isIdle: true }, 30), $"{scene} did not reach its first round");
+        return machine!;
+    }
+
     protected bool InHall() => Host.Scene.Name == "MainHallRoom" && !Scenes.IsChangingScene;
 
     public void Dispose()

@@ -12,10 +12,7 @@ public sealed class Level1BonusFlowTests : GameTest
     [Fact]
     public void A_bonus_prize_is_credited_once_and_celebrated_once()
     {
-        Start(Options with { Debug = true, Scene = "Level1" });
-        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && Host.Director.Scenes.Loading == null, 20), "the machine did not open");
-        var machine = Host.Scene.FindDeep("Level1")!.GetComponent<CustomSlot1>()!;
-        Assert.True(Host.RunUntil(() => machine.isIdle, 10), "the machine did not reach its first round");
+        var machine = OpenMachine<CustomSlot1>("Level1");
         var user = DataManager.Instance.m_UserInfo;
         user.m_Balances = 10_000_000;
 
@@ -82,10 +79,7 @@ public sealed class Level1BonusFlowTests : GameTest
     [Fact]
     public void A_bonus_line_a_Wild_blocks_starts_nothing_and_lights_neither_its_line_nor_its_cells()
     {
-        Start(Options with { Debug = true, Scene = "Level1" });
-        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && Host.Director.Scenes.Loading == null, 20), "the machine did not open");
-        var machine = Host.Scene.FindDeep("Level1")!.GetComponent<CustomSlot1>()!;
-        Assert.True(Host.RunUntil(() => machine.isIdle, 10), "the machine did not reach its first round");
+        var machine = OpenMachine<CustomSlot1>("Level1");
         DataManager.Instance.m_UserInfo.m_Balances = 10_000_000;
 
         // The bonus line runs along the middle row of the second to fourth reels: H1, Wild, H1.

@@ -75,10 +75,7 @@ public sealed class Level1FailingPanelTests : GameTest
     [InlineData("nested wait")]
     public void A_panel_whose_queued_entry_fails_is_taken_back_and_the_machine_plays_on(string breaks)
     {
-        Start(Options with { Debug = true, Scene = "Level1" });
-        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && Host.Director.Scenes.Loading == null, 20), "the machine did not open");
-        var machine = Host.Scene.FindDeep("Level1")!.GetComponent<CustomSlot1>()!;
-        Assert.True(Host.RunUntil(() => machine.isIdle, 10), "the machine did not reach its first round");
+        var machine = OpenMachine<CustomSlot1>("Level1");
         Host.Director.Resources.RegisterTemplate("UIPanel/" + UIPanelType.SettingPanel, parent =>
         {
             var o = new SceneObject(UIPanelType.SettingPanel, parent);

@@ -13,10 +13,7 @@ public sealed class Level1PayTests : GameTest
 {
     private CustomSlot1 Open()
     {
-        Start(Options with { Debug = true, Scene = "Level1" });
-        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level1" && Host.Director.Scenes.Loading == null, 20), "the machine did not open");
-        var machine = Host.Scene.FindDeep("Level1")!.GetComponent<CustomSlot1>()!;
-        Assert.True(Host.RunUntil(() => machine.isIdle, 10), "the machine did not reach its first round");
+        var machine = OpenMachine<CustomSlot1>("Level1");
         return machine;
     }
 

@@ -10,10 +10,7 @@ public sealed class Level4SceneTests : GameTest
 {
     private CustomSlot4 Open()
     {
-        Start(Options with { Debug = true, Scene = "Level4" });
-        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level4" && Host.Director.Scenes.Loading == null, 30));
-        var slot = Host.Scene.FindDeep("Level4")!.GetComponent<CustomSlot4>()!;
-        Assert.True(Host.RunUntil(() => slot.isIdle, 20));
+        var slot = OpenMachine<CustomSlot4>("Level4");
         User.m_Balances = 10_000_000;
         return slot;
     }

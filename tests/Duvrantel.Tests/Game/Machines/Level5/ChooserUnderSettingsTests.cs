@@ -16,10 +16,7 @@ public sealed class ChooserUnderSettingsTests : GameTest
     [InlineData(30)]
     public void A_tap_on_the_settings_button_while_the_choice_opens_never_locks_the_machine(int steps)
     {
-        Start(Options with { Debug = true, Scene = "Level5" });
-        CustomSlot5? machine = null;
-        Assert.True(Host.RunUntil(() =>
-            (machine = Host.Scene.FindDeep("Level5")?.GetComponent<CustomSlot5>()) is { isIdle: true }, 30));
+        var machine = OpenMachine<CustomSlot5>("Level5");
         var panels = UIPanelManager.Instance;
         var setup = Host.ScreenPointOf(Host.Find("btn_setup"));
         // Pushed as a round's event pushes it, then drawn: the next frame's tap is routed by that drawing.

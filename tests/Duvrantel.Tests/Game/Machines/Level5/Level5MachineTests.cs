@@ -15,10 +15,7 @@ public sealed class Level5MachineTests : GameTest
 {
     private CustomSlot5 Open()
     {
-        Start(Options with { Debug = true, Scene = "Level5" });
-        CustomSlot5? machine = null;
-        Assert.True(Host.RunUntil(() =>
-            (machine = Host.Scene.FindDeep("Level5")?.GetComponent<CustomSlot5>()) is { isIdle: true }, 30), "machine 5 did not open");
+        var machine = OpenMachine<CustomSlot5>("Level5");
         return machine!;
     }
 

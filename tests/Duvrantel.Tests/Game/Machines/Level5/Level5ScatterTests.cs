@@ -10,10 +10,7 @@ public sealed class Level5ScatterTests : GameTest
     [Fact]
     public void Scatters_at_rest_enter_their_animation_state_and_the_other_cells_do_not()
     {
-        Start(Options with { Debug = true, Scene = "Level5" });
-        CustomSlot5? found = null;
-        Assert.True(Host.RunUntil(() => (found = Host.Scene.FindDeep("Level5")?.GetComponent<CustomSlot5>()) is { isIdle: true }, 30),
-            "machine 5 did not open");
+        var found = OpenMachine<CustomSlot5>("Level5");
         var machine = found!;
         string[] grid = ["Scatter L1 L2", "L3 M1 L1", "L2 Scatter M3", "L1 L2 L3", "M1 M2 Scatter"];
 

@@ -8,10 +8,7 @@ public sealed class Level6FreeTotalTests : GameTest
 {
     private CustomSlot6 Open()
     {
-        Start(Options with { Debug = true, Scene = "Level6" });
-        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level6" && Host.Director.Scenes.Loading == null, 30));
-        var slot = Host.Scene.FindDeep("Level6")!.GetComponent<CustomSlot6>()!;
-        Assert.True(Host.RunUntil(() => slot.isIdle, 20));
+        var slot = OpenMachine<CustomSlot6>("Level6");
         return slot;
     }
 

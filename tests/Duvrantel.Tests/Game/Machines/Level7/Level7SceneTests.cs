@@ -12,10 +12,7 @@ public sealed class Level7SceneTests : GameTest
 {
     private CustomSlot7 Open()
     {
-        Start(Options with { Debug = true, Scene = "Level7" });
-        Assert.True(Host.RunUntil(() => Host.Scene.Name == "Level7" && Host.Director.Scenes.Loading == null, 30));
-        var slot = Host.Scene.FindDeep("Level7")!.GetComponent<CustomSlot7>()!;
-        Assert.True(Host.RunUntil(() => slot.isIdle, 20));
+        var slot = OpenMachine<CustomSlot7>("Level7");
         return slot;
     }
 
